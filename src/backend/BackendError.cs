@@ -1,0 +1,17 @@
+namespace Tesvinor.Backend;
+
+/// <summary>A refusal's code is also its HTTP status.</summary>
+public enum ErrorCode
+{
+    Malformed = 400,
+    InvalidTicket = 401,
+    NotYourAccount = 403,
+    NoSuchAccount = 404,
+    TooLarge = 413,
+
+    /// <summary>No usable answer: the service cannot be reached, or cannot use its files. Worth trying again.</summary>
+    Unavailable = 1123,
+}
+
+/// <param name="Report">One line for the log. It never holds a secret or a ticket.</param>
+public sealed record BackendError(ErrorCode Code, string Report);
