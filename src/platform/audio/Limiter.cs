@@ -1,0 +1,42 @@
+namespace Tesvinor.Platform.Audio;
+
+/// <summary>Turns the mix down just before it would clip and slowly up again. It sees ahead by holding one block back.</summary>
+internal sealed class Limiter
+{
+    const float Ceiling = 0.9f;
+    const float RecoveryPerBlock = Block.Seconds / 0.2f;
+
+    readonly float[] held = new float[Block.Frames * 2];
+    float heldPeak;
+    float gain = 1;
+
+    /// <summary>Takes in the bus and writes the block before it, interleaved.</summary>
+    public void Pass(Bus bus, Span<float> output)
+    {
+        var (left, right) = (bus.Left, bus.Right);
+        var peak = Math.Max(Peak(left), Peak(right));
+        var safeGain = Ceiling / Math.Max(Math.Max(peak, heldPeak), Ceiling);
+        var slope = (Math.Min(safeGain, gain + (1 - gain) * RecoveryPerBlock) - gain) / Block.Frames;
+        for (var i = 0; i < Block.Frames; i++)
+        {
+            gain += slope;
+            output[2 * i] = held[2 * i] * gain;
+            output[2 * i + 1] = held[2 * i + 1] * gain;
+            held[2 * i] = left[i];
+            held[2 * i + 1] = right[i];
+        }
+
+        heldPeak = peak;
+    }
+
+    static float Peak(float[] samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+        {
+            peak = float.MaxNative(peak, Math.Abs(sample));
+        }
+
+        return peak;
+    }
+}

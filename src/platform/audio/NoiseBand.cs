@@ -1,0 +1,51 @@
+namespace Tesvinor.Platform.Audio;
+
+/// <summary>Noise round a movable pitch: breath, shakers and whooshes.</summary>
+internal struct NoiseBand(uint seed)
+{
+    const float HighestFrequency = 0.3f;
+
+    uint random = seed;
+    float level;
+
+    // Two state-variable filters in a row; one alone lets too much hiss through.
+    float band1, low1, band2, low2;
+
+    public readonly bool IsSilent => level == 0;
+
+    /// <summary>Adds one block, over which the level slides to <paramref name="nextLevel"/>.</summary>
+    /// <param name="width">The width of the band as a fraction of its frequency.</param>
+    public void AddTo(Span<float> block, float cyclesPerFrame, float width, float nextLevel)
+    {
+        if (nextLevel < Voice.Inaudible)
+        {
+            if (IsSilent)
+            {
+                return;
+            }
+
+            nextLevel = 0;
+        }
+
+        var tuning = MathF.Tan(MathF.PI * Math.Min(cyclesPerFrame, HighestFrequency));
+        var feedback = 1 / (1 + tuning * (tuning + width));
+
+        // A narrow or low band holds less of the noise, and is made up to the same loudness.
+        var drive = width * width / MathF.Sqrt(tuning * width) / int.MaxValue;
+        var slope = (nextLevel - level) / Block.Frames;
+        foreach (ref var sample in block)
+        {
+            random = random * 1664525 + 1013904223;
+            var first = (band1 + tuning * ((int)random * drive - low1)) * feedback;
+            band1 = 2 * first - band1;
+            low1 += 2 * tuning * first;
+            var second = (band2 + tuning * (first - low2)) * feedback;
+            band2 = 2 * second - band2;
+            low2 += 2 * tuning * second;
+            sample += second * level;
+            level += slope;
+        }
+
+        level = nextLevel;
+    }
+}
