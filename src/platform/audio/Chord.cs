@@ -26,7 +26,7 @@ internal sealed record Chord(int Root, int[] Intervals)
 
     public int FifthFrom(int lowest) => Place(Intervals[2], lowest);
 
-    /// <summary>Counts the chord's notes upwards from a pitch, from 0, so that one chord moves to the next by small steps.</summary>
+    /// <summary>Counts the chord's notes upwards from a pitch, so that one chord leads to the next by small steps.</summary>
     public int NoteFrom(int lowest, int index) =>
         Intervals.Select(interval => Place(interval, lowest)).Order().ElementAt(index % Intervals.Length)
         + index / Intervals.Length * Pitch.Octave;

@@ -35,7 +35,7 @@ internal sealed record Definition(string Kind, string Name, ContentLine Heading,
     {
         if (!byName.TryAdd(Name, value))
         {
-            throw Heading.Error($"there is already a {Kind} called '{Name}'");
+            throw Heading.Error($"the {Kind} '{Name}' is already defined");
         }
     }
 }

@@ -40,7 +40,7 @@ internal struct Oscillator
         level = nextLevel;
     }
 
-    /// <summary>A least-squares fit of one cycle: its error is about -100 dB, at a fraction of the cost of the real thing.</summary>
+    /// <summary>A least-squares fit of one cycle: its error is about -100 dB, at a fraction of the usual cost.</summary>
     static Vector<float> Sine(Vector<float> cycles)
     {
         var x = cycles - Vector.Round(cycles);
