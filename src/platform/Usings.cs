@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using SkiaSharp;
+global using Tesvinor.Platform.Content;
+global using Tesvinor.Platform.Drawing;
+global using Tesvinor.Platform.Input;
+global using Tesvinor.Platform.Motion;
+global using Tesvinor.Platform.Scene;
+global using Tesvinor.Platform.Storage;
+global using Tesvinor.Platform.Typography;

@@ -1,0 +1,30 @@
+namespace Tesvinor.Platform.Drawing;
+
+/// <summary>A graphic as it appears in one frame.</summary>
+internal struct DrawItem
+{
+    public Graphic Graphic;
+    public Matrix3x2 ToSurface;
+    public float Alpha;
+    public int Depth;
+    public int Version;
+
+    /// <summary>The graphic's own bounds, kept until its version changes.</summary>
+    public SKRect LocalBounds;
+
+    /// <summary>The pixels that it may touch.</summary>
+    public SKRectI Area;
+
+    /// <summary>Its innermost clip in the frame's list, or -1.</summary>
+    public int Clip;
+
+    /// <summary>It has the scale that it had a frame ago, so a raster made for exactly that scale is worth its cost.</summary>
+    public bool IsSettled;
+
+    /// <summary>The listing that it belongs to.</summary>
+    public long Stamp;
+
+    public readonly bool LooksLike(in DrawItem other) =>
+        Version == other.Version && ToSurface == other.ToSurface && Alpha == other.Alpha && Depth == other.Depth
+        && Area == other.Area && IsSettled == other.IsSettled;
+}

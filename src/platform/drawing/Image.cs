@@ -1,0 +1,30 @@
+namespace Tesvinor.Platform.Drawing;
+
+/// <summary>A sprite, fitted into the object's size without distortion and multiplied by its colour.</summary>
+public sealed class Image : Graphic
+{
+    public Image(Sprite? sprite = null)
+        : base(sprite?.Name ?? "")
+    {
+        Sprite = sprite;
+        SetNativeSize();
+    }
+
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+
+    /// <summary>Keeps the picture crisp. Off for things that glide slowly or must stay joined to others.</summary>
+    public bool SnapsToPixels { get; set; } = true;
+
+    protected internal override SKRect Bounds =>
+        Sprite is null ? default : SKMatrix.CreateScale(Fit, Fit).MapRect(Sprite.Picture.CullRect);
+
+    private float Fit => Sprite is null ? 0 : Math.Min(Size.X / Sprite.Size.X, Size.Y / Sprite.Size.Y);
+
+    public void SetNativeSize() => Size = Sprite?.Size ?? Size;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is not null)
+            painter.DrawSprite(Sprite, Fit, Color, SnapsToPixels);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Tesvinor.Platform.Drawing;
+
+/// <summary>What a graphic draws with. Its paints are reused, and carry the opacity that the graphic inherits.</summary>
+public sealed class Painter : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Crisp = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint fill = new() { IsAntialias = true };
+    private readonly SKPaint picture = new();
+    private readonly SKPaint stroke = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private Matrix3x2 toSurface;
+    private float alpha;
+    private bool isSettled;
+
+    internal Painter()
+    {
+    }
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    internal RasterCache Rasters { get; } = new();
+
+    public SKPaint Fill(SKColor color)
+    {
+        fill.Color = Faded(color);
+        return fill;
+    }
+
+    /// <summary>A line with round caps and joins.</summary>
+    public SKPaint Stroke(SKColor color, float width)
+    {
+        stroke.Color = Faded(color);
+        stroke.StrokeWidth = width;
+        return stroke;
+    }
+
+    public void Dispose()
+    {
+        Rasters.Dispose();
+        foreach (var owned in tints.Values.Concat<IDisposable>([fill, stroke, picture]))
+            owned.Dispose();
+    }
+
+    internal void Paint(in DrawItem item)
+    {
+        (toSurface, alpha, isSettled) = (item.ToSurface, item.Alpha, item.IsSettled);
+        if (item.Graphic is not (Image or Text))
+            Canvas.SetMatrix(Renderer.ToSkia(toSurface));
+        item.Graphic.Draw(this);
+    }
+
+    internal void DrawSprite(Sprite sprite, float fit, SKColor tint, bool snap)
+    {
+        var scale = fit * Math.Max(toSurface.X.Length(), toSurface.Y.Length());
+        if (Rasters.Find(sprite, scale, isSettled) is not { } raster)
+            return;
+        var matrix = Matrix3x2.CreateTranslation(raster.Corner) * Matrix3x2.CreateScale(fit / raster.Scale) * toSurface;
+        snap &= isSettled && matrix.M12 == 0 && MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) < 3 * RasterCache.Tolerance;
+        if (snap)
+            matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
+        picture.Color = Faded(SKColors.White.WithAlpha(tint.Alpha));
+        picture.ColorFilter = FilterOf(tint.WithAlpha(byte.MaxValue));
+        Canvas.SetMatrix(Renderer.ToSkia(matrix));
+        Canvas.DrawImage(raster.Image, 0, 0, snap ? Crisp : Smooth, picture);
+    }
+
+    private SKColor Faded(SKColor color) => color.WithAlpha((byte)(color.Alpha * alpha + 0.5f));
+
+    private SKColorFilter? FilterOf(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (!tints.TryGetValue(tint, out var filter))
+            tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return filter;
+    }
+}

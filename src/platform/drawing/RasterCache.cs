@@ -1,0 +1,89 @@
+namespace Tesvinor.Platform.Drawing;
+
+/// <summary>
+/// Sprites as pixels. A sprite at rest gets a raster of exactly its scale, so it is sharp at any size; one that is
+/// growing or shrinking makes do with the nearest there is.
+/// </summary>
+internal sealed class RasterCache : IDisposable
+{
+    public const float Tolerance = 1e-4f;
+
+    private const float MostStretch = 1.3f;
+    private const float Headroom = 1.5f;
+    private const int LongestSide = 4096;
+    private const long LeastBudget = 20 << 20;
+    private const int BudgetInSurfaces = 6;
+
+    private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    private long bytes;
+    private long frame;
+
+    public void BeginFrame(SKSizeI surface)
+    {
+        frame++;
+        var budget = Math.Max(LeastBudget, 4L * surface.Width * surface.Height * BudgetInSurfaces);
+        if (bytes > budget)
+            Evict(budget * 2 / 3);
+    }
+
+    /// <returns>Null for a sprite that inks nothing.</returns>
+    public Raster? Find(Sprite sprite, float scale, bool isSettled)
+    {
+        Raster? best = null;
+        if (rasters.TryGetValue(sprite, out var known))
+        {
+            foreach (var raster in known)
+            {
+                var fits = isSettled ? MathF.Abs(raster.Asked / scale - 1) <= Tolerance : raster.Asked * MostStretch >= scale;
+                if (fits && (best is null || raster.Scale < best.Scale))
+                    best = raster;
+            }
+        }
+        best ??= Make(sprite, isSettled ? scale : scale * Headroom);
+        best?.LastUsed = frame;
+        return best;
+    }
+
+    public void Dispose() => Evict(0);
+
+    private Raster? Make(Sprite sprite, float asked)
+    {
+        var inked = sprite.Picture.CullRect;
+        if (inked.IsEmpty || !(asked > 0))
+            return null;
+        var scale = Math.Min(asked, LongestSide / Math.Max(inked.Width, inked.Height));
+        // A clear pixel all round lets the edges blend when the raster is turned or scaled.
+        var area = SKRectI.Inflate(SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(inked), outwards: true), 1, 1);
+        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.Scale(scale);
+        surface.Canvas.DrawPicture(sprite.Picture);
+        var raster = new Raster(sprite, surface.Snapshot(), asked, scale, new Vector2(area.Left, area.Top), 4L * area.Width * area.Height);
+        if (!rasters.TryGetValue(sprite, out var known))
+            rasters[sprite] = known = [];
+        known.Add(raster);
+        bytes += raster.Bytes;
+        return raster;
+    }
+
+    private void Evict(long downTo)
+    {
+        foreach (var raster in rasters.Values.SelectMany(known => known).OrderBy(raster => raster.LastUsed).ToList())
+        {
+            if (bytes <= downTo)
+                break;
+            var known = rasters[raster.Sprite];
+            known.Remove(raster);
+            if (known.Count == 0)
+                rasters.Remove(raster.Sprite);
+            bytes -= raster.Bytes;
+            raster.Image.Dispose();
+        }
+    }
+
+    /// <param name="Corner">The image's upper left corner, in pixels from the sprite's origin.</param>
+    public sealed record Raster(Sprite Sprite, SKImage Image, float Asked, float Scale, Vector2 Corner, long Bytes)
+    {
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Tesvinor.Platform.Drawing;
+
+/// <summary>Draws the stage, and of each frame only what differs from the one before.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int NoClipSet = -3;
+    private const int Unclipped = -2;
+
+    private readonly DrawList list = new();
+    private readonly Painter painter = new();
+    private readonly SKRoundRect clipShape = new();
+    private Viewport viewport;
+
+    /// <summary>Lists the stage for a surface of that size.</summary>
+    /// <returns>Whether there is anything new to draw.</returns>
+    public bool Prepare(SKSizeI surface)
+    {
+        var resized = viewport.Surface != surface;
+        viewport = new Viewport(surface, Screen.Size);
+        list.Build(Stage.Current.Root, viewport.StageToSurface, SKRectI.Create(surface), viewport.ScreenArea);
+        if (resized)
+            DamageAll();
+        painter.Rasters.BeginFrame(surface);
+        return list.Damage.Rectangles.Length > 0;
+    }
+
+    /// <summary>For a surface that has not kept the frame before. Call it after <see cref="Prepare"/>.</summary>
+    public void DamageAll() => list.Damage.Add(SKRectI.Create(viewport.Surface));
+
+    /// <summary>Draws what <see cref="Prepare"/> found.</summary>
+    /// <returns>The rectangles that were drawn, valid until the next frame.</returns>
+    public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas)
+    {
+        list.Sort();
+        painter.Canvas = canvas;
+        foreach (var area in list.Damage.Rectangles)
+            Draw(canvas, area);
+        return list.Damage.Rectangles;
+    }
+
+    /// <summary>The stage as it stands, on a new bitmap.</summary>
+    public static SKBitmap Snapshot(SKSizeI size)
+    {
+        using var renderer = new Renderer();
+        var bitmap = new SKBitmap(size.Width, size.Height);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.Prepare(size);
+        renderer.Draw(canvas);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        clipShape.Dispose();
+    }
+
+    internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    private void Draw(SKCanvas canvas, SKRectI area)
+    {
+        var outermost = canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.White);
+        var unclipped = canvas.Save();
+        var clip = NoClipSet;
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref var item = ref list[i];
+            if (!item.Area.IntersectsWith(area))
+                continue;
+            var wanted = item.Graphic is Fill ? Unclipped : item.Clip;
+            if (wanted != clip)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                Clip(canvas, clip = wanted);
+            }
+            painter.Paint(item);
+        }
+        canvas.RestoreToCount(outermost);
+    }
+
+    private void Clip(SKCanvas canvas, int clip)
+    {
+        if (clip == Unclipped)
+            return;
+        canvas.ClipRect(viewport.ScreenArea);
+        for (; clip >= 0; clip = list.Clips[clip].Outer)
+        {
+            var shape = list.Clips[clip];
+            canvas.SetMatrix(ToSkia(shape.ToSurface));
+            clipShape.SetRect(shape.Rect, shape.Radius, shape.Radius);
+            canvas.ClipRoundRect(clipShape, antialias: shape.Radius > 0);
+        }
+    }
+}

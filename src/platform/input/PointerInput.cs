@@ -1,0 +1,169 @@
+namespace Tesvinor.Platform.Input;
+
+/// <summary>
+/// What the host reports of mouse and fingers, in screen points. It is handed out at the start of the next frame: to
+/// the button or list under the pointer, or else to the scene's <see cref="TouchGestures"/>.
+/// </summary>
+public sealed class PointerInput
+{
+    private const float DragThreshold = 24;
+    private const float ZoomPerNotch = 1.1f;
+
+    // How long a movement counts towards the velocity of a fling.
+    private const float VelocityMemory = 0.06f;
+
+    private readonly Queue<(Kind Kind, Vector2 Point, float Notches)> events = new(capacity: 64);
+    private Button? pressedButton;
+    private IDragTarget? dragTarget;
+    private bool isDown;
+    private bool isDragging;
+    private Vector2 pressPoint;
+    private Vector2 point;
+    private Vector2 velocity;
+
+    private enum Kind
+    {
+        Press,
+        Move,
+        Release,
+        Cancel,
+        PanStart,
+        PanMove,
+        PanEnd,
+        Wheel,
+    }
+
+    private static TouchGestures? Gestures => TouchGestures.IfPresent;
+
+    public void Press(Vector2 at) => events.Enqueue((Kind.Press, at, 0));
+
+    public void Move(Vector2 to) => events.Enqueue((Kind.Move, to, 0));
+
+    public void Release() => events.Enqueue((Kind.Release, default, 0));
+
+    /// <summary>Lifts every finger without a click.</summary>
+    public void Cancel() => events.Enqueue((Kind.Cancel, default, 0));
+
+    public void StartPan(Vector2 at) => events.Enqueue((Kind.PanStart, at, 0));
+
+    public void Pan(Vector2 to) => events.Enqueue((Kind.PanMove, to, 0));
+
+    public void EndPan() => events.Enqueue((Kind.PanEnd, default, 0));
+
+    /// <param name="notches">Positive zooms in, or scrolls towards the top of a list.</param>
+    public void Wheel(Vector2 at, float notches) => events.Enqueue((Kind.Wheel, at, notches));
+
+    /// <param name="spread">The factor by which the distance of two fingers has grown.</param>
+    public void Pinch(Vector2 at, float spread) => Wheel(at, MathF.Log(spread, ZoomPerNotch));
+
+    internal void Dispatch()
+    {
+        velocity *= MathF.Exp(-Application.FrameTime / VelocityMemory);
+        while (events.TryDequeue(out var next))
+        {
+            // What is left of a frame's input is not for a scene that has asked to be replaced.
+            if (Stage.Current.IsChangingScene)
+                Lift(click: false);
+            else
+                Handle(next.Kind, next.Point, next.Notches);
+        }
+        Gestures?.EndFrame();
+    }
+
+    private static bool IsForWorld(SceneObject? hit) => hit is null or { Touches: Touches.PassToWorld };
+
+    private void Handle(Kind kind, Vector2 at, float notches)
+    {
+        switch (kind)
+        {
+            case Kind.Press:
+                Lift(click: false);
+                PutDown(at);
+                break;
+            case Kind.Move when isDown:
+                MoveTo(at);
+                break;
+            case Kind.Release:
+                Lift(click: true);
+                break;
+            case Kind.Cancel:
+                Lift(click: false);
+                Gestures?.EndPan(cancelled: true);
+                break;
+            case Kind.PanStart when IsForWorld(HitTest.At(at)):
+                Lift(click: false);
+                Gestures?.StartPan(at);
+                break;
+            case Kind.PanMove:
+                Gestures?.Pan(at);
+                break;
+            case Kind.PanEnd:
+                Gestures?.EndPan(cancelled: false);
+                break;
+            case Kind.Wheel:
+                Roll(at, notches);
+                break;
+        }
+    }
+
+    private void PutDown(Vector2 at)
+    {
+        (isDown, pressPoint, point, velocity) = (true, at, at, default);
+        var hit = HitTest.At(at);
+        if (IsForWorld(hit))
+        {
+            Gestures?.PutDown(at);
+            return;
+        }
+        dragTarget = HitTest.Nearest<IDragTarget>(hit);
+        pressedButton = HitTest.Nearest<Button>(hit) is { TakesClicks: true } button ? button : null;
+        pressedButton?.IsPressed = true;
+    }
+
+    private void MoveTo(Vector2 to)
+    {
+        var delta = to - point;
+        point = to;
+        velocity += delta / VelocityMemory;
+        Gestures?.MoveTo(to);
+        if (dragTarget is Component { IsDestroyed: true })
+            (dragTarget, isDragging) = (null, false);
+        if (isDragging)
+            dragTarget?.OnDrag(delta);
+        else if (dragTarget is not null && Vector2.Distance(to, pressPoint) > DragThreshold)
+        {
+            pressedButton?.IsPressed = false;
+            (pressedButton, isDragging) = (null, true);
+            dragTarget.OnDragStart();
+            dragTarget.OnDrag(to - pressPoint);
+        }
+        pressedButton?.IsPressed = HitTest.ButtonAt(to) == pressedButton;
+    }
+
+    private void Lift(bool click)
+    {
+        if (!isDown)
+            return;
+        var (button, dragged) = (pressedButton, isDragging ? dragTarget : null);
+        (isDown, isDragging, pressedButton, dragTarget) = (false, false, null, null);
+        if (dragged is not Component { IsDestroyed: true })
+            dragged?.OnDragEnd(velocity);
+        button?.IsPressed = false;
+        if (click && button is { TakesClicks: true } && HitTest.ButtonAt(point) == button)
+            button.Click();
+        // After the click, so that the world finds the blocker gone that the click has closed.
+        Gestures?.Lift(point);
+    }
+
+    private void Roll(Vector2 at, float notches)
+    {
+        var hit = HitTest.At(at);
+        if (!IsForWorld(hit))
+            HitTest.Nearest<IDragTarget>(hit)?.OnWheel(notches);
+        else if (Gestures is { } gestures)
+        {
+            Lift(click: false);
+            gestures.Pinch(at, MathF.Pow(ZoomPerNotch, notches));
+        }
+    }
+}
