@@ -1,14 +1,21 @@
 namespace Tesvinor.Platform.Content;
 
 /// <summary>The text files a game is made of, by paths such as "levels/107/heart.txt".</summary>
-/// <param name="overrides">Files that stand in for, or are added to, those on disk.</param>
-public sealed class ContentFolder(string root, IReadOnlyDictionary<string, string>? overrides = null)
+public sealed class ContentFolder(string root)
 {
+    private ContentFolder? original;
+    private Dictionary<string, string>? overrides;
+
     /// <summary>The content that was shipped beside the program.</summary>
     public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
+    /// <summary>The files on disk, with these standing in for them or added to them.</summary>
     public ContentFolder With(params (string Path, string Text)[] files) =>
-        new(root, files.ToDictionary(file => file.Path, file => file.Text));
+        new(root) { original = original ?? this, overrides = files.ToDictionary(file => file.Path, file => file.Text) };
+
+    /// <summary>The content that a folder's files come from unchanged, so that what was read from them can be shared.</summary>
+    public ContentFolder SourceOf(string folder) =>
+        original is null || overrides!.Keys.Any(path => path.StartsWith(folder + "/", StringComparison.Ordinal)) ? this : original;
 
     public bool Exists(string path) => overrides?.ContainsKey(path) == true || File.Exists(Path.Combine(root, path));
 
@@ -28,7 +35,7 @@ public sealed class ContentFolder(string root, IReadOnlyDictionary<string, strin
         var directory = Path.Combine(root, folder);
         var onDisk = Directory.Exists(directory) ? Directory.GetFiles(directory, "*", SearchOption.AllDirectories) : [];
         return [.. onDisk.Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
-            .Union(overrides?.Keys ?? [])
+            .Union(overrides?.Keys.AsEnumerable() ?? [])
             .Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal) && path.EndsWith(ending, StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)];
     }

@@ -44,5 +44,5 @@ public static class Art
     private static Rig Rig(ContentFolder content, string name) => Once(content, name + "#rig", () => new Rig(content, name));
 
     private static T Once<T>(ContentFolder content, string key, Func<T> load) where T : class =>
-        (T)Loaded.GetOrCreateValue(content).GetOrAdd(key, _ => new Lazy<object>(load)).Value;
+        (T)Loaded.GetOrCreateValue(content.SourceOf("art")).GetOrAdd(key, _ => new Lazy<object>(load)).Value;
 }

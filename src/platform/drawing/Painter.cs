@@ -3,6 +3,10 @@ namespace Tesvinor.Platform.Drawing;
 /// <summary>What a graphic draws with. Its paints are reused, and carry the opacity that the graphic inherits.</summary>
 public sealed class Painter : IDisposable
 {
+    // A small picture that lies between pixels stays sharp when it is drawn from a finer raster.
+    private const float SmallSprite = 256;
+    private const float Oversampling = 1.75f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Crisp = new(SKFilterMode.Nearest);
 
@@ -61,10 +65,13 @@ public sealed class Painter : IDisposable
     internal void DrawSprite(Sprite sprite, float fit, SKColor tint, bool snap)
     {
         var scale = fit * Math.Max(toSurface.X.Length(), toSurface.Y.Length());
+        snap &= isSettled && toSurface.M12 == 0;
+        if (!snap && isSettled && sprite.Picture.CullRect.Width * scale < SmallSprite)
+            scale *= Oversampling;
         if (Rasters.Find(sprite, scale, isSettled) is not { } raster)
             return;
         var matrix = Matrix3x2.CreateTranslation(raster.Corner) * Matrix3x2.CreateScale(fit / raster.Scale) * toSurface;
-        snap &= isSettled && matrix.M12 == 0 && MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) < 3 * RasterCache.Tolerance;
+        snap &= MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) < 3 * RasterCache.Tolerance;
         if (snap)
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
         picture.Color = Faded(SKColors.White.WithAlpha(tint.Alpha));

@@ -5,6 +5,9 @@ public enum Loop
     None,
     Restart,
     Yoyo,
+
+    /// <summary>One swing of a yoyo.</summary>
+    ThereAndBack,
 }
 
 /// <summary>A tween that is part of the scene: it moves one channel of its object's pose when it is told to play.</summary>
@@ -28,6 +31,12 @@ public sealed class TweenAnimation(Channel channel, float from, float to, float 
     public Action? OnStart { get; init; }
 
     public bool IsPlaying => player?.IsRunning == true;
+
+    private bool Repeats => Loop is Loop.Restart or Loop.Yoyo;
+
+    private bool Returns => Loop is Loop.Yoyo or Loop.ThereAndBack;
+
+    private float Period => Returns ? 2 * seconds : seconds;
 
     /// <summary>Restarts every tween of the stage that has the id.</summary>
     public static void RestartAll(string id)
@@ -84,15 +93,15 @@ public sealed class TweenAnimation(Channel channel, float from, float to, float 
         time += elapsed * direction;
         if (before <= 0 && time > 0)
             OnStart?.Invoke();
-        if (direction < 0 ? time <= 0 : Loop == Loop.None && time >= seconds)
+        if (direction < 0 ? time <= 0 : !Repeats && time >= Period)
             Pause();
-        else if (Loop != Loop.None && time > 0)
-            time %= Loop == Loop.Yoyo ? 2 * seconds : seconds;
+        else if (Repeats && time > 0)
+            time %= Period;
         Apply();
     }
 
     private void Apply() =>
-        Object.Pose[channel] = ease.Between(from, to, Loop == Loop.Yoyo && time > seconds ? 2 - time / seconds : time / seconds);
+        Object.Pose[channel] = ease.Between(from, to, Returns && time > seconds ? 2 - time / seconds : time / seconds);
 
     private sealed class Player(TweenAnimation tween) : Job(tween.Object)
     {

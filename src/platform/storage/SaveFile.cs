@@ -103,14 +103,14 @@ public sealed class SaveFile : IDisposable
     {
         if (!inTransaction)
             Replay();
-        connection.Execute("COMMIT");
+        connection.Execute("COMMIT TRANSACTION");
         uncommitted.Clear();
         (inTransaction, WriteFault, commitsUntilRetry) = (false, null, 0);
     });
 
     private void Replay()
     {
-        connection.Execute("BEGIN");
+        connection.Execute("BEGIN TRANSACTION");
         inTransaction = true;
         foreach (var (sql, arguments) in uncommitted)
             connection.Execute(sql, arguments);
@@ -136,7 +136,7 @@ public sealed class SaveFile : IDisposable
         {
             (inTransaction, WriteFault) = (false, error.Message);
             if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
-                connection.Execute("ROLLBACK");
+                connection.Execute("ROLLBACK TRANSACTION");
             return false;
         }
     }

@@ -1,0 +1,6 @@
+namespace Tesvinor.Game.Menus;
+
+// UNBUILT (hub)
+public sealed class ShopUIRewardCanvas : Singleton<ShopUIRewardCanvas>
+{
+}

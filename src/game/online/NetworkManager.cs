@@ -1,0 +1,6 @@
+namespace Tesvinor.Game.Online;
+
+// UNBUILT (online)
+public sealed class NetworkManager : Singleton<NetworkManager>
+{
+}

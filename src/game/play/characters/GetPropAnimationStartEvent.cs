@@ -1,0 +1,6 @@
+namespace Tesvinor.Game.Play;
+
+// UNBUILT (life)
+public sealed class GetPropAnimationStartEvent : StateRelay
+{
+}

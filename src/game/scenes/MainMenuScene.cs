@@ -1,0 +1,32 @@
+namespace Tesvinor.Game.Scenes;
+
+internal static class MainMenuScene
+{
+    /// <summary>The components start in the order in which they stand here.</summary>
+    public static SceneObject Build() =>
+        Group("MainMenu",
+            SceneServices.State(),
+            Carrier(new StaminaManager()),
+
+            Carrier(new CharacterManager()), // UNBUILT (life)
+
+            Carrier(new ThemeDataHolderManager()), // UNBUILT (menus)
+            Carrier(new JigsawDataHolderManager()),
+
+            Carrier(new ThemeSelectionUICanvas()), // UNBUILT (flow)
+            Carrier(new JigsawSelectionUICanvas()),
+
+            Carrier(new ThemeUICanvas()), // UNBUILT (menus): also the full view and the completion window
+            Carrier(new JigsawUICanvas()),
+
+            Carrier(new TutorialManager()), // UNBUILT (tutorial)
+            Carrier(new ThemeUIGetPropsCanvas()),
+
+            Carrier(new SecondaryUICanvas()), // UNBUILT (hub): also ads
+            Carrier(new ShopUICanvas()),
+            Carrier(new ShopUIRewardCanvas()),
+
+            Carrier(new NetworkManager()), // UNBUILT (online): also the account windows
+
+            Carrier(new StartUICanvas())); // UNBUILT (flow)
+}

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Tesvinor.Game.State;
+
+/// <summary>Lists of decimal numbers joined by "|", as preferences and title values hold them.</summary>
+public static class NumberList
+{
+    /// <summary>The numbers up to the first part that is not one, so that no number ever moves to another position.</summary>
+    public static List<int> Parse(string text, char separator = '|')
+    {
+        List<int> numbers = [];
+        foreach (var part in text.Split(separator))
+        {
+            if (!int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+                break;
+            numbers.Add(number);
+        }
+        return numbers;
+    }
+
+    public static string Join(IEnumerable<int> numbers) => string.Join('|', numbers);
+}

@@ -1,0 +1,6 @@
+namespace Tesvinor.Game.State;
+
+// UNBUILT (menus)
+public abstract class DataHolder : Component
+{
+}
