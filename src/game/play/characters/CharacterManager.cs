@@ -10,5 +10,6 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
     /// <summary>Refreshes the waiting list and the avatars.</summary>
     public void ShowHideTopDisplayCharacters() { }
     public void SetAllCharactersIdle() { }
+    protected override void Start() => ReadPackAmounts();
     public void CreateOldManCharForTutorial(int charId) { }
 }

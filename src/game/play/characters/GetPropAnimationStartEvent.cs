@@ -1,6 +1,7 @@
 namespace Tesvinor.Game.Play;
 
-// UNBUILT (life)
+/// <summary>Sounds a reward item as its animation begins.</summary>
 public sealed class GetPropAnimationStartEvent : StateRelay
 {
+    public override void OnStateEnter(Animator animator) => AudioManager.Instance.PlaySoundAndForget(Sounds.RewardItem);
 }
