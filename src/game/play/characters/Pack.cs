@@ -1,7 +1,7 @@
 namespace Tesvinor.Game.Play;
 
 /// <summary>The goods of a shop pack, in the order in which they are granted.</summary>
-public sealed record Pack(IReadOnlyList<Pack.Item> Items)
+public sealed record Pack(IReadOnlyList<Pack.Entry> Items)
 {
     /// <summary>The amount of an asset that the pack holds.</summary>
     public int this[Asset asset] => Items.Single(item => item.Asset == asset).Amount;
@@ -14,5 +14,5 @@ public sealed record Pack(IReadOnlyList<Pack.Item> Items)
     }
 
     /// <param name="Part">The place of its amount in the pack's title value, counted from 1.</param>
-    public readonly record struct Item(Asset Asset, int Amount, int Part);
+    public readonly record struct Entry(Asset Asset, int Amount, int Part);
 }
