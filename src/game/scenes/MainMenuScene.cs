@@ -10,8 +10,7 @@ internal static class MainMenuScene
 
             Carrier(new CharacterManager()), // UNBUILT (life)
 
-            Carrier(new ThemeDataHolderManager()), // UNBUILT (menus)
-            Carrier(new JigsawDataHolderManager()),
+            CollectionArt.Holders(),
 
             Carrier(new ThemeSelectionUICanvas()), // UNBUILT (flow)
             Carrier(new JigsawSelectionUICanvas()),

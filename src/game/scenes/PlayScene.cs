@@ -12,8 +12,7 @@ internal static class PlayScene
             SceneServices.State(),
             Carrier(new StaminaManager()),
 
-            Carrier(new ThemeDataHolderManager()), // UNBUILT (menus)
-            Carrier(new JigsawDataHolderManager()),
+            CollectionArt.Holders(),
 
             new Camera(960).Holding(grid.root.With(grid, new TouchManager(), new DragManager(), new PinchManager())), // UNBUILT (board)
 
