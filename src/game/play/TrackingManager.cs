@@ -1,10 +1,52 @@
 namespace Tesvinor.Game.Play;
 
-// UNBUILT (life)
-public sealed class TrackingManager : Singleton<TrackingManager>
+/// <summary>A level's bookkeeping: rounds towards the next gift box, the cost of removing a path, and a new player's hint.</summary>
+public sealed class TrackingManager : Singleton<TrackingManager>, IUpdate
 {
+    private int currentRoundsCount;
+
+    public int roundsCountForGiftBoxSpawn { get; set; } = 1;
+
+    public bool shouldTrackNewPlayerIdle { get; set; }
+
+    public float newPlayerShowAutoConnectTimeLeft { get; set; }
+
     public bool isGameOver { get; set; }
+
     public bool isCurrentLevelStarted { get; set; }
-    public void UpdateCurrentRoundsCount() { }
-    public void UpdateCurrentCancelTimes() { }
+
+    public void UpdateCurrentRoundsCount()
+    {
+        if (++currentRoundsCount != roundsCountForGiftBoxSpawn)
+            return;
+        currentRoundsCount = 0;
+        if (!Tutorial.IsBefore(TutorialStep.GiftBoxLesson))
+            PropManager.Instance.SpawnGiftBox();
+    }
+
+    /// <summary>Charges one stamina for a removed path, and fails the level when there was none.</summary>
+    public void UpdateCurrentCancelTimes()
+    {
+        var stamina = StaminaManager.Instance;
+        if (stamina.currentStaminaCount < 0)
+            return;
+        PlayUICanvas.Instance.PlayStaminaMinusAnimation(isForTutorial: false);
+        stamina.ConsumeOneStamina();
+        if (stamina.currentStaminaCount >= 0)
+            return;
+        stamina.currentStaminaCount = 0;
+        FailedUICanvas.Instance.OpenUI();
+        GameAnalyticsManager.Instance.LogCurrentLevel(GameAnalyticsManager.Failed, "fail");
+    }
+
+    void IUpdate.Update(float seconds)
+    {
+        if (!shouldTrackNewPlayerIdle || isGameOver || !Tutorial.IsRunning)
+            return;
+        newPlayerShowAutoConnectTimeLeft -= seconds;
+        if (newPlayerShowAutoConnectTimeLeft > 0)
+            return;
+        PropManager.Instance.DisplayRandomUnconnectedPath(1);
+        shouldTrackNewPlayerIdle = false;
+    }
 }

@@ -8,7 +8,8 @@ internal static class MainMenuScene
             SceneServices.State(),
             Carrier(new StaminaManager()),
 
-            Carrier(new CharacterManager()), // UNBUILT (life)
+            Carrier(new CharacterManager()),
+            CharacterRewardWindow.Build(),
 
             CollectionArt.Holders(),
 

@@ -16,10 +16,12 @@ internal static class PlayScene
 
             new Camera(960).Holding(grid.root.With(grid, new TouchManager(), new DragManager(), new PinchManager())), // UNBUILT (board)
 
-            Carrier(characters), // UNBUILT (life): also the arrow and the gift pop-up
-            Carrier(new PropManager()),
-            Carrier(new PropDirection()),
-            Carrier(new TrackingManager()),
+            BoardCharacters.Build(characters, grid),
+            BoardProps.Build(),
+            PropNotices.Arrow(),
+            PropNotices.GiftPopup(),
+            CharacterRewardWindow.Build(),
+            Carrier(new TrackingManager { shouldTrackNewPlayerIdle = true, newPlayerShowAutoConnectTimeLeft = 15 }),
 
             Carrier(screen), // UNBUILT (play): also the win screen
             Carrier(new FailedUICanvas()),

@@ -24,5 +24,6 @@ public sealed partial class PlayFabManager
             return;
         var owned = UserAssetData.Instance.GetData().character_ids;
         UserAssetData.Instance.UpdateCharacterIds(owned.Length == 0 ? $"{charId}" : $"{owned}|{charId}", shoudCacheToLocal: false);
+        CharacterRewardCanvas.IfPresent?.Expect(charId);
     }
 }

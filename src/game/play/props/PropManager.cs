@@ -1,13 +1,39 @@
 namespace Tesvinor.Game.Play;
 
-// UNBUILT (life)
+/// <summary>What helps the player on the board: dog food, the navigator's hint lines and gift boxes.</summary>
 public sealed partial class PropManager : Singleton<PropManager>
 {
-    /// <summary>The dog-food test of the touch handler, for the cell under the finger.</summary>
-    public void UseDogFoodOn(TouchCell touched) { }
-    /// <summary>Hides the dog, its marker and the arrow at the end of a round.</summary>
-    public void DismissDog() { }
-    public void DisplaySpecifiedUnconnectedPath(TouchCell specifiedCell) { }
-    public IEnumerable<Wait> SpawnSpecifiedAmountOfGiftbox(int giftboxAmount, float waitTime, float delayTime) => [];
-    public IEnumerable<Wait> UpdateAllPropGiftBoxStayRounds() => [];
+    /// <summary>The two ends of a shorter path touch, so there is nothing to help with.</summary>
+    private const int ShortestHelpedPath = 3;
+
+    public PathConnection? FindPathConnectionWithLength(int pathLength) =>
+        GridManager.Instance.allPathConnections.Find(path => path.allConnectedCells.Count == pathLength && IsWaiting(path));
+
+    protected override void Start()
+    {
+        if (PlayFabManager.IfPresent?.CHANCE_TO_SPAWN_GIFT_BOX_PLAYFAB is > 0 and var chance)
+            CHANCE_TO_SPAWN_GIFT_BOX = chance;
+    }
+
+    private static bool IsWaiting(PathConnection path) => path.allConnectedCells is [{ IsRevealed: true, isConnected: false }, ..];
+
+    private static bool CanHelpWith(TouchCell cell) =>
+        cell is { isConnectionEndPoint: true, IsRevealed: true, isConnected: false, allStepCount: >= ShortestHelpedPath };
+
+    /// <returns>The count that is left.</returns>
+    private static int SpendOne(Asset prop)
+    {
+        UserAssetData.Instance.Update(prop, Math.Max(0, prop.Count - 1), shoudCacheToLocal: true);
+        return prop.Count;
+    }
+
+    /// <summary>One waiting path of each length, from the longest down.</summary>
+    private IEnumerable<PathConnection> LongestWaitingPaths()
+    {
+        for (var length = GridManager.Instance.LONGEST_PATH_ALLOWED; length >= ShortestHelpedPath; length--)
+        {
+            if (FindPathConnectionWithLength(length) is { } path)
+                yield return path;
+        }
+    }
 }

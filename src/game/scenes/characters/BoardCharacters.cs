@@ -1,0 +1,54 @@
+namespace Tesvinor.Game.Scenes;
+
+/// <summary>The characters as they stand, walk and meet on the board. They keep beneath the numbers.</summary>
+internal static class BoardCharacters
+{
+    private const float FigureScale = 0.52f;
+    private const float CheerScale = 0.62f;
+    private const float FadeSeconds = 0.25f;
+
+    public static SceneObject Build(CharacterManager characters, GridManager grid)
+    {
+        foreach (var charId in Cast.All)
+            characters.allCharTemplates[charId] = () => Walker(charId);
+        grid.root.Add(Meetup());
+        return Carrier(characters);
+    }
+
+    private static Character Walker(int charId)
+    {
+        var puppet = Figures.Of(charId).Scaled(FigureScale);
+        puppet.Animator["play_actions"].Relays.Add(new CharacterCompletedAnimationEvent());
+        var character = new Character { charId = charId, animator = puppet.Animator };
+        return Group($"Character{charId}",
+                puppet.OnLayer(SortingLayers.TouchCharacter, 2),
+                new Box(108, 108, SKColors.White) { Border = (4, Palette.Ink) }.Inactive().With(PopIn()).As(out character.characterCircle)
+                    .Holding(new Box(80, 80, SKColors.White).As(out character.characterCircleSmall)))
+            .Tagged(Character.Tag).OnLayer(SortingLayers.TouchCharacter, 1).Attach(character);
+    }
+
+    private static SceneObject Meetup() =>
+        new SceneObject("Meetup").Tagged(CharacterMeetup.Tag).OnLayer(SortingLayers.TouchCharacter).With(new CharacterMeetup
+        {
+            allCharsOnLeft = charId => Cheering(charId).At(-64, -20).With(RushIn(-90)).Holding(Heart().At(64, 205)),
+            allCharsOnRight = charId => Cheering(charId).At(64, -20).With(RushIn(90)),
+            allCharsOnMiddle = charId => Cheering(charId).At(0, 10),
+        });
+
+    private static SceneObject Cheering(int charId) =>
+        Group($"Cheering{charId}", Sparks().At(0, 90), Figures.Shadow(96), Figures.Of(charId).Playing("cheer").Scaled(CheerScale)).With(
+            new TweenAnimation(Channel.ScaleX, 0.6f, 1, 0.25f, Ease.OutBack),
+            new TweenAnimation(Channel.ScaleY, 0.6f, 1, 0.3f, Ease.OutBack),
+            new TweenAnimation(Channel.Scale, 1, 0, FadeSeconds, Ease.InBack) { Delay = CharacterMeetup.Seconds - FadeSeconds });
+
+    private static TweenAnimation RushIn(float from) => new(Channel.X, from, 0, 0.3f, Ease.OutBack);
+
+    private static Image Heart() =>
+        Icon("stamina", 76).With(PopIn(delay: 0.2f), new TweenAnimation(Channel.Y, -30, 30, 1.2f, Ease.OutQuad) { AutoPlay = true });
+
+    private static SceneObject Sparks() =>
+        Group("Sparks", Enumerable.Range(0, 6).Select(i => Picture("effects/sparkle").Sized(i % 2 == 0 ? 46 : 32).At(Around(i / 6f) * 120)))
+            .With(
+                new TweenAnimation(Channel.Scale, 0.3f, 1.1f, 0.7f, Ease.OutCubic) { AutoPlay = true },
+                new TweenAnimation(Channel.Alpha, 1, 0, 0.3f) { AutoPlay = true, Delay = 0.45f });
+}
