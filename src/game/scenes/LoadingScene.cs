@@ -1,7 +1,42 @@
 namespace Tesvinor.Game.Scenes;
 
-// UNBUILT (flow)
 internal static class LoadingScene
 {
-    public static SceneObject Build() => Group("Loading", SceneServices.Presentation(), Backdrop(Palette.Paper), Carrier(new LoadingScreenManager()));
+    private const int FirstCharacter = 101, Characters = 7;
+
+    public static SceneObject Build()
+    {
+        var loading = new LoadingScreenManager { veil = new Veil() };
+        var wayOut = new LoadTargetScene();
+        return Group("Loading",
+            SceneServices.Presentation(),
+            new Canvas("Veil", SortingLayers.Notices).With(loading.veil).Holding(
+                new Fill(Palette.Paper).With(Lifting(Channel.Alpha, Ease.InQuad)),
+                Logo(loading).With(Lifting(Channel.Scale, Ease.InBack)).Inactive().As(out loading.splashLogo),
+                Label("healthy_play", Plain(36) with { Color = Palette.MutedInk }).Sized(940, 160).At(0, Bottom + 200)
+                    .With(Lifting(Channel.Alpha, Ease.Linear)).Inactive().As(out loading.splashDeclare),
+                new Puppet("props/gate").With(Lifting(Channel.Alpha, Ease.InQuad)).Inactive().As(out loading.tutorialKeyReplacement),
+                Walkers(loading).With(Lifting(Channel.Scale, Ease.InBack)).Inactive()),
+            TextButton("to_main_menu", Tone.Go, wayOut.LoadMainMenuScene).At(0, -360).OnLayer(SortingLayers.Notices, 1).With(wayOut)
+                .Inactive().As(out loading.wayOut),
+            Carrier(loading));
+    }
+
+    private static TweenAnimation Lifting(Channel channel, Ease ease) => new(channel, 1, 0, Veil.LiftSeconds, ease) { Id = Veil.LiftId };
+
+    private static SceneObject Logo(LoadingScreenManager loading)
+    {
+        loading.splashLogoTextImage = Bilingual.Of(language => Label("Tesvinor", language, Outlined(110)).At(0, -160));
+        return Group("Logo", [Picture("logo/icon").Sized(384).At(0, 150), .. loading.splashLogoTextImage.Both]);
+    }
+
+    private static SceneObject Walkers(LoadingScreenManager loading)
+    {
+        var caption = new Text("", Plain() with { Color = Palette.MutedInk }).At(0, -90);
+        var row = Row(-12, [.. Enumerable.Range(FirstCharacter, Characters).Select(id => new Puppet($"cast/{id}").Scaled(0.55f).Playing("right"))]);
+        loading.avatarsLoadingAnimation = new Animator(Saying("set_english", Localization.English), Saying("set_chinese", Localization.Chinese));
+        return Group("Walkers", Well(920, 24).At(0, -6), row, caption).With(loading.avatarsLoadingAnimation);
+
+        AnimatorState Saying(string trigger, string language) => new(trigger) { Entered = () => caption.Value = Localization.Translate("loading", language) };
+    }
 }

@@ -6,15 +6,15 @@ internal static class MainMenuScene
     public static SceneObject Build() =>
         Group("MainMenu",
             SceneServices.State(),
-            Carrier(new StaminaManager()),
+            SceneServices.Stamina(),
 
             Carrier(new CharacterManager()),
             CharacterRewardWindow.Build(),
 
             CollectionArt.Holders(),
 
-            Carrier(new ThemeSelectionUICanvas()), // UNBUILT (flow)
-            Carrier(new JigsawSelectionUICanvas()),
+            SelectionList.Themes(),
+            SelectionList.Jigsaws(),
 
             Carrier(new ThemeUICanvas()), // UNBUILT (menus): also the full view and the completion window
             Carrier(new JigsawUICanvas()),
@@ -28,5 +28,5 @@ internal static class MainMenuScene
 
             Carrier(new NetworkManager()), // UNBUILT (online): also the account windows
 
-            Carrier(new StartUICanvas())); // UNBUILT (flow)
+            TitleScreen.Build());
 }

@@ -10,7 +10,7 @@ internal static class PlayScene
         var screen = new PlayUICanvas();
         return Group("Play",
             SceneServices.State(),
-            Carrier(new StaminaManager()),
+            SceneServices.Stamina(),
 
             CollectionArt.Holders(),
 

@@ -30,6 +30,8 @@ internal static class SceneServices
             Carrier(new AudioManager()),
             Presentation());
 
+    public static SceneObject Stamina() => Carrier(new StaminaManager { whiteColor = Palette.Ink, greenColor = Tone.Go.Shade });
+
     public static SceneObject Presentation() =>
         Carrier(new UIManager
         {

@@ -1,7 +1,29 @@
 namespace Tesvinor.Game.State;
 
-// UNBUILT (flow)
 public sealed partial class GameManager
 {
-    public void UpdateStaminaAndTime(Text staminaText, bool isPlayingAnimation) { }
+    /// <summary>Writes the stamina count into a text, and the countdown wherever the menus show it.</summary>
+    public void UpdateStaminaAndTime(Text staminaText, bool isPlayingAnimation)
+    {
+        if (Tutorial.IsRunning || StaminaManager.IfPresent is not { } stamina || !staminaText.Active)
+            return;
+        staminaText.Value = $"{Math.Max(0, stamina.currentStaminaCount)}";
+        if (isPlayingAnimation)
+            staminaText.Get<TweenAnimation>()?.Restart();
+
+        var time = stamina.IsFull ? Localization.Translate("stamina_max") : StaminaClock.Format(stamina.timeLeft);
+        if (CollectionUICanvas.Of(Mode.Selected) is { } screen)
+        {
+            (screen.staminaTimeDisplay.Active, screen.staminaTimeMaxDisplay.Active) = (!stamina.IsFull, stamina.IsFull);
+            if (stamina.IsFull)
+                screen.staminaTimeMaxDisplay.Value = Localization.IsChinese ? "已满" : "MAX";
+            else
+                screen.staminaTimeDisplay.Value = time;
+            if (isPlayingAnimation)
+                screen.staminaDisplayBtn.Get<TweenAnimation>()?.Restart();
+            screen.staminaText.Color = stamina.IsFull ? stamina.greenColor : stamina.whiteColor;
+        }
+        if (SecondaryUICanvas.IfPresent?.staminaEmptyCountDown is { Active: true } countDown)
+            countDown.Value = time;
+    }
 }

@@ -1,0 +1,106 @@
+namespace Tesvinor.Game.Scenes;
+
+/// <summary>The looping list of themes or of jigsaws, between two arrows that turn it.</summary>
+internal static class SelectionList
+{
+    private const float CardWidth = 888, CardHeight = 260, CardRadius = 48;
+    private const float Pitch = 230;
+    private const float BoardWidth = 984, BoardHeight = QuickSelectionCanvas.ListHeight + 2 * Gap;
+    private const float PopDelay = 0.3f;
+
+    private static readonly Vector2 NameSize = new(500, 84);
+
+    public static SceneObject Themes() =>
+        Build<ThemeSelectionBtn>(new ThemeSelectionUICanvas(), new ThemeQuickSelectionCanvas(), Tone.Sky, 0xFFD5EEFB, hosts: [101, 102]);
+
+    public static SceneObject Jigsaws() =>
+        Build<JigsawSelectionBtn>(new JigsawSelectionUICanvas(), new JigsawQuickSelectionCanvas(), Tone.Jigsaw, 0xFFE8DEFA, hosts: [103, 107]);
+
+    private static SceneObject Build<TItem>(SelectionUICanvas canvas, QuickSelectionCanvas quick, Tone tone, SKColor tint, int[] hosts)
+        where TItem : SelectionBtn, new()
+    {
+        var list = new LoopListView(Pitch);
+        (quick.mLoopListView, quick.itemTemplate) = (list, () => Item(new TItem(), list, tone));
+        (canvas.scrollList, canvas.nameSprites) = (quick, NameSprites(canvas.Mode));
+        var title = Title($"choose_{canvas.Mode}");
+
+        // These wait for the screen beneath to leave.
+        canvas.animatedParts =
+        [
+            Group("Board",
+                new Box(BoardWidth, BoardHeight + 20, Palette.Shadow, 72).At(8, -26),
+                Slab(BoardWidth, BoardHeight + 20, Tone.Paper, radius: 72, lip: 20).At(0, -10),
+                Group("ScrollList").Sized(BoardWidth - Gap, 0).Clipped(Margin).Blocking().Inactive().With(list, quick),
+                Arrow("Up", tone, () => list.Step(-1), 90).At(0, BoardHeight / 2 + 48),
+                Arrow("Down", tone, () => list.Step(1), -90).At(0, -BoardHeight / 2 - 62))
+                .With(Pop(delay: 0.5f)),
+            Group("Header",
+                Ribbon(new Image().With(title.As(out canvas.imageSwitch)), tone, 640),
+                RoundButton("Close", "close", Tone.Danger, canvas.CloseBtnClicked).At(Right - Margin - 48, 0))
+                .At(0, Top - 144).With(Slide(Channel.Y, 300, delay: 0.5f)),
+            Group("Footer",
+                Label("list_hint", 40).Sized(560, 110).At(0, 110),
+                new Puppet($"cast/{hosts[0]}").At(-400, 0),
+                new Puppet($"cast/{hosts[1]}").At(400, 0))
+                .At(0, Bottom + 40).With(Slide(Channel.Y, -400, delay: 0.5f)),
+        ];
+        return Group($"{typeof(TItem).Name}s",
+            Blocker("ListOpening").OnLayer(SortingLayers.Overlays).Inactive().As(out canvas.openingBlocker),
+            new Canvas(canvas.GetType().Name, SortingLayers.Overlays).Disabled().With(canvas)
+                .Holding([new Fill(tint).Blocking().Holding(Picture("effects/pattern")), .. canvas.animatedParts]));
+    }
+
+    private static SceneObject Item(SelectionBtn item, LoopListView list, Tone tone)
+    {
+        var card = Group("Card",
+            Group("Scenery", new Image().Sized(CardWidth + 12, CardHeight + 12).As(out item.btnImage))
+                .Sized(CardWidth - InkWidth, CardHeight - InkWidth).Clipped(CardRadius),
+            new Box(CardWidth, CardHeight, SKColors.Empty, CardRadius) { Border = (8, Palette.Ink) },
+            Group("Name", new Image().As(out item.nameImageText)).At(0, 0)).Sized(CardWidth, CardHeight);
+        return Group(item.GetType().Name,
+            Tappable("Select", item.SelectBtnClicked, card).As(out item.selectBtn),
+            Group("LockUI",
+                new Button("Lock", item.UnlockBtnClicked).Sized(CardWidth, CardHeight),
+                Icon("lock", 150).At(-CardWidth / 2 + 108, 0)).As(out item.lockUI),
+            new Button("Centre", () => list.GlideTo(item.Object)).Sized(CardWidth, CardHeight).As(out item.centreBtn))
+            .With(item, new TweenAnimation(Channel.Scale, 0, 1, 0.3f, Ease.OutBack)
+            {
+                AutoPlay = true,
+                Delay = PopDelay,
+                OnStart = item.StartAnimationCallback,
+            });
+    }
+
+    private static PillButton Arrow(string name, Tone tone, Action step, float degrees)
+    {
+        return new PillButton(name, tone, Clicked, 216, 120, Glyph("arrow").Rotated(degrees));
+
+        void Clicked()
+        {
+            AudioManager.Click();
+            step();
+        }
+    }
+
+    private static ImageSwitch Title(string term)
+    {
+        var english = Lettered(Localization.Translate(term, Localization.English), Localization.English);
+        return new ImageSwitch(Lettered(Localization.Translate(term, Localization.Chinese), Localization.Chinese), english, english);
+    }
+
+    private static Dictionary<string, Func<Sprite>> NameSprites(Mode mode)
+    {
+        Dictionary<string, Func<Sprite>> sprites = [];
+        foreach (var (_, row, name, _, _, _) in Catalogue.Current.Collections.Where(collection => collection.Mode == mode))
+        {
+            Add(row.name_image_en!, name.English, Localization.English);
+            Add(row.name_image_cn!, name.Chinese, Localization.Chinese);
+            Add(row.name_image_jp!, name.Japanese, Localization.Japanese);
+        }
+        return sprites;
+
+        void Add(string spriteName, string words, string language) => sprites[spriteName] = () => Lettered(words, language).Renamed(spriteName);
+    }
+
+    private static Sprite Lettered(string words, string language) => Lettering.Of(words, Outlined(64) with { Font = Font.Of(language) }, NameSize);
+}

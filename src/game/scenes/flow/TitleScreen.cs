@@ -1,0 +1,80 @@
+namespace Tesvinor.Game.Scenes;
+
+/// <summary>The logo over the morning hills, and the whole cast on the lawn.</summary>
+internal static class TitleScreen
+{
+    private const float Ground = -440;
+    private const float LogoHeight = 480;
+
+    /// <summary>From the back row to the front: who stands where, and what they do.</summary>
+    private static readonly (string Puppet, float X, float Y, string Clip)[] Cast =
+    [
+        ("103", -410, 30, "idle"),
+        ("107", 410, 30, "idle"),
+        ("106", -185, 56, "idle"),
+        ("105", 190, 56, "idle"),
+        ("104", 0, 70, "idle"),
+        ("101", -285, -70, "wave"),
+        ("102", 285, -70, "cheer"),
+        ("dog", 0, -84, "idle"),
+    ];
+
+    public static SceneObject Build()
+    {
+        var title = new StartUICanvas();
+        var logoSwitch = new StartUILogoSwitch { keyOpen_1080 = KeyOpening, logo_1080 = LogoAndCast };
+        var version = Digits(36);
+        return new Canvas("StartUICanvas", SortingLayers.Screens).Disabled().With(title).Holding(
+            Group("LogoAnimation",
+                new Fill(Palette.Paper).Blocking(),
+                new Puppet("scenery/title"),
+                Carrier(logoSwitch)).Inactive().As(out title.logoAnimationObj),
+            Group("EnterGame",
+                Group("StartButton", StartButton(title).With(Pulse(0.04f))).At(0, Bottom + 264).With(PopIn()).Inactive()
+                    .As(out title.startSkipBtn),
+                version.At(0, Bottom + 72).With(new GameVersion(version), FadeIn()))
+                .Inactive().As(out logoSwitch.enterGameClickPanel));
+    }
+
+    private static PillButton StartButton(StartUICanvas title) =>
+        new("Start", Tone.Gold, title.StartGameBtnClicked, 576, 168, Row(Gap, Glyph("play", 84), Heading("title_start", 84, 280)));
+
+    private static Animator KeyOpening()
+    {
+        var gate = new Puppet("props/gate").Animator;
+        gate["open"].Triggers = ["start_playing"];
+        return gate;
+    }
+
+    private static Animator LogoAndCast()
+    {
+        var logo = new Image().Sized(940, 420);
+        var spread = IsTablet ? 1.2f : 1;
+        var sign = Group("Logo", logo, Twinkle(-400, 130, 0), Twinkle(420, -110, 0.5f), Twinkle(250, 190, 1)).At(0, LogoHeight);
+        return Group("Title", [sign, .. Cast.Select((member, i) => Actor(member.Puppet, member.Clip, i).At(member.X * spread, Ground + member.Y))])
+            .Attach(new Animator(Drop("play_english", "logo/english"), Drop("play_chinese", "logo/chinese")));
+
+        AnimatorState Drop(string trigger, string sprite) =>
+            new(trigger, 0.9f,
+                new Track(sign, Channel.Y, (0, 720), (0.9f, 0, Ease.OutBounce)),
+                new Track(sign, Channel.Rotation, (0, 9), (0.9f, 0, Ease.OutBack)))
+            { Entered = () => logo.Sprite = Art.Sprite(sprite) };
+    }
+
+    private static SceneObject Actor(string name, string clip, int place)
+    {
+        var puppet = new Puppet($"cast/{name}");
+        return Group("Actor", new Box(170, 40, Palette.Shadow).At(6, 0), puppet).With(
+            // Starting one after another also keeps them from breathing in step.
+            new TweenAnimation(Channel.Scale, 0, 1, 0.35f, Ease.OutBack)
+            {
+                AutoPlay = true,
+                Delay = 0.25f + 0.09f * place,
+                OnStart = () => puppet.Playing(clip),
+            });
+    }
+
+    private static Image Twinkle(float x, float y, float delay) =>
+        Picture("effects/sparkle").Sized(84).At(x, y)
+            .With(new TweenAnimation(Channel.Scale, 0, 1, 0.8f) { Loop = Loop.Yoyo, AutoPlay = true, Delay = delay });
+}
