@@ -23,8 +23,9 @@ internal static class PlayScene
             CharacterRewardWindow.Build(),
             Carrier(new TrackingManager { shouldTrackNewPlayerIdle = true, newPlayerShowAutoConnectTimeLeft = 15 }),
 
-            Carrier(screen), // UNBUILT (play): also the win screen
-            Carrier(new FailedUICanvas()),
+            PlayScreen.Build(screen, characters, grid.root),
+            WinScreen.Build(),
+            FailedScreen.Build(),
 
             Carrier(new TutorialManager()), // UNBUILT (tutorial)
 

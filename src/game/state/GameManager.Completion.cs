@@ -1,9 +1,83 @@
 namespace Tesvinor.Game.State;
 
-// UNBUILT (play)
 public sealed partial class GameManager
 {
+    private const float SecondsToWinScreen = 1.5f;
+
+    /// <summary>Set in the play scene only.</summary>
+    public WinUICanvas? winUICanvas { get; set; }
+
     public bool isCurrentLevelCompleted { get; private set; }
-    public void LevelCompleteOperation() => isCurrentLevelCompleted = true;
-    public void ReturnToLevelSelectionUI() { }
+
+    /// <summary>Records a solved board and hands over to the win screen.</summary>
+    public void LevelCompleteOperation()
+    {
+        var board = GridManager.Instance;
+        GameAnalyticsManager.Instance.LogCurrentLevel(GameAnalyticsManager.Completed, "complete");
+        LockAllHandOperations();
+        if (Tutorial.IsRunning)
+            AdvanceTutorial(board.currentThemeId, board.currentLevelId);
+        ToggleTouchInput(false);
+        isCurrentLevelCompleted = true;
+        MarkPassed(board);
+        PlayFabManager.Instance.SyncAllFailedOrCachedDataToRemote();
+        StartRoutine(ShowWinUI());
+    }
+
+    public void ReturnToLevelSelectionUI()
+    {
+        var board = GridManager.Instance;
+        Prefs.SetInt("ReturnToMainMenuModeId", board.CurrentMode is null ? 0 : board.CurrentCollectionId);
+        Prefs.SetInt("EnterMainUIFromPlayUI", 1);
+        LoadingScreenManager.LoadScene(LoadingScreenManager.AllScenes.MainMenu);
+    }
+
+    private static void AdvanceTutorial(int themeId, int levelId)
+    {
+        TutorialStep? next = (Tutorial.Step, themeId, levelId) switch
+        {
+            (TutorialStep.FirstTheme, tutRemovePathThemeId, tutRemovePathLevelId) => TutorialStep.FirstThemeDone,
+            (TutorialStep.DogFoodLesson, tutDogPropThemeId, tutDogPropLevelId) => TutorialStep.DogFoodLearnt,
+            (TutorialStep.NavigatorLesson, tutAutoConnectPropThemeId, tutAutoConnectPropLevelId) => TutorialStep.NavigatorLearnt,
+            (TutorialStep.ZoomLesson, tutReceiveGirlThemeId, tutReceiveGirlLevelId) => TutorialStep.GirlAwarded,
+            _ => null,
+        };
+        if (next == TutorialStep.GirlAwarded)
+            PlayFabManager.Instance.RewardCharacter("CharAward2");
+        if (next is { } step)
+            TutorialManager.Instance.SetCurrentTutorialStep(step);
+    }
+
+    private static void MarkPassed(GridManager board)
+    {
+        var levelId = board.currentLevelId;
+        var before = UserLevelData.Instance.GetDataById(levelId);
+        if (before.Id != levelId)
+            return;
+        UserLevelData.Instance.SetIsPassed(levelId, true);
+        if (before.IsPassed)
+            return;
+        var unshown = NumberList.Parse(Prefs.GetString(levelIdsFirstTimePassedKey));
+        Prefs.SetString(levelIdsFirstTimePassedKey, NumberList.Join([.. unshown, levelId]));
+        if (board.CurrentMode is { } mode)
+            MarkPassedIfComplete(mode, board.CurrentCollectionId);
+    }
+
+    private static void MarkPassedIfComplete(Mode mode, int collectionId)
+    {
+        var levels = mode.LevelsOf(collectionId);
+        if (levels.Count == 0 || !levels.All(level => UserLevelData.Instance.GetDataById(level.id).IsPassed))
+            return;
+        var isRewardDue = !mode.Progress.GetDataById(collectionId).IsPassed;
+        if (isRewardDue)
+            mode.Progress.SetIsPassed(collectionId, true);
+        Prefs.SetInt(isThemeJigsawJustCompletedKey, isRewardDue ? 1 : 0);
+    }
+
+    private IEnumerable<Wait> ShowWinUI()
+    {
+        PlayUICanvas.Instance.CloseUIAnimated(false);
+        yield return Wait.Seconds(SecondsToWinScreen);
+        winUICanvas?.OpenUI();
+    }
 }

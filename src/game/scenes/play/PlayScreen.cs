@@ -1,0 +1,137 @@
+namespace Tesvinor.Game.Scenes;
+
+/// <summary>The banner with its counters above the board, and the buttons below it.</summary>
+internal static class PlayScreen
+{
+    public const float BannerHeight = 420;
+
+    /// <summary>The free band between the largest board and the bottom buttons.</summary>
+    public const float NoticeY = -622;
+
+    // Orders within the layer of the screens. An armed prop's button rises to just above its blocker.
+    public const short BannerOrder = 0, ScreenOrder = 10, PropBlockerOrder = 20, PopUpOrder = 30;
+
+    private const float CountersDrop = 84, GroundDrop = 385;
+    private const float BottomBarHeight = 260;
+
+    private static readonly Tone Wood = new(0xFFE8B273, 0xFFC98A4B);
+
+    public static Vector2 SettingsButtonPlace => new(Right - Margin - 60, Top - CountersDrop);
+
+    public static SceneObject Build(PlayUICanvas screen, CharacterManager characters, SceneObject mazeRoot)
+    {
+        var settings = new SettingsUICanvas { mazeRoot = screen.mazeRoot = mazeRoot };
+        var layout = Group("PlayScreen",
+            Background(screen),
+            new Canvas("PlayUICanvas", SortingLayers.Screens, ScreenOrder).With(screen).As(out screen.canvas).Holding(
+                Blocker("AboveGrid").Inactive().As(out screen.fullBlockingAboveGridPanel),
+                RemovePathOffer.Build(screen),
+                SettingsPanel.BreakScene(settings),
+                TopBar(screen, settings, characters),
+                BottomBar(screen),
+                SettingsPanel.Build(settings).As(out screen.settingsUI),
+                PropButtons.Blocker(screen),
+                PropButtons.Instruction(),
+                Group("PopUps", RemovePathOffer.StaminaMinus(screen)).At(0, Top).OnLayer(SortingLayers.Rewards),
+                Blocker("Opening").OnLayer(SortingLayers.Screens, PopUpOrder).As(out screen.fullScreenStartPlayBlockingPanel)));
+        screen.allTweenTransforms = [screen.topSettingsBtn, screen.recenterBtnObj, screen.TopBelowBtnsPanelAnimation];
+        return layout;
+    }
+
+    private static Canvas Background(PlayUICanvas screen)
+    {
+        var banner = Picture("banners/1000").With(TopMoves()).Set(image => image.Enabled = false).As(out screen.playBG);
+        var repositioner = new UIRepositioner { topElement = banner, topElementNormalPosition = new(0, Top - BannerHeight / 2) };
+        return new Canvas("PlayUIBGCanvas", SortingLayers.Screens, BannerOrder)
+            .With(repositioner.As(out screen.playUIBGCanvasUIRepositioner))
+            .Holding(banner)
+            .As(out screen.backgroundCanvas);
+    }
+
+    private static SceneObject TopBar(PlayUICanvas screen, SettingsUICanvas settings, CharacterManager characters)
+    {
+        var countersY = Top - CountersDrop;
+        var edgeY = Top - BannerHeight;
+        return Group("TopBar",
+            new SceneObject("Banner").Sized(Screen.Width, BannerHeight).At(0, Top - BannerHeight / 2).Blocking(),
+            Group("Characters", AvatarRow.Build(characters)).At(0, Top - GroundDrop).As(out settings.charactersPanel),
+            Curtain(screen).At(0, Top - BannerHeight / 2),
+            new Box(Screen.Width, 20, Palette.Shadow, 0).At(0, edgeY - 4),
+            new Box(Screen.Width, InkWidth, Palette.Ink, 0).At(0, edgeY),
+            Slab(Screen.Width + 2 * Gap, 30, Wood, radius: 0, lip: 9).At(0, edgeY + 12).As(out screen.topBGLowerImage),
+            Either(
+                Counter("stamina", out screen.staminaCountInPlay, 252).As(out screen.topStaminaForPlay),
+                UnlimitedStamina().Inactive().As(out screen.topStaminaForTutorial)).At(Left + Margin + 126, countersY),
+            Tappable("Gold", screen.TopGoldBtnClicked, GoldCounter(screen)).At(Left + Margin + 252 + Gap + 192, countersY),
+            new Box(128, 128, Palette.Shadow).At(SettingsButtonPlace + new Vector2(3, -6)).As(out screen.settingsBtnBG),
+            Group("SettingsButton",
+                RoundButton("Settings", "gear", Tone.Sky, settings.SettingBtnClicked)
+                    .With(Pop().As(out screen.settingsBtnAnimation))
+                    .As(out screen.topSettingsBtn)).At(SettingsButtonPlace).As(out screen.settingsBtn))
+            .With(TopMoves())
+            .As(out screen.topPanelAnimation);
+    }
+
+    private static SceneObject GoldCounter(PlayUICanvas screen) =>
+        Group("GoldCounter", Counter("gold", out screen.goldCountText, 336).At(-24, 0), PlusBadge(76).At(150, 0)).Sized(384, 112);
+
+    public static SceneObject PlusBadge(float size) =>
+        Group("Plus", Slab(size, size, Tone.Go, lip: 9), Glyph("plus", size * 0.6f).At(0, 3));
+
+    private static SceneObject UnlimitedStamina() => Counter("stamina", out var count, 252).Set(counter =>
+    {
+        count.Active = false;
+        counter.Add(Icon("infinity", 92).At(count.Position));
+    });
+
+    private static SceneObject Curtain(PlayUICanvas screen)
+    {
+        const float seconds = 0.8f, gatheredWidth = 0.3f, gatheredShare = 0.055f;
+        var width = Art.Sprite("stage/curtain").Size.X;
+        // Gathered, each half leaves a few folds in view at the edge of the screen.
+        var travel = Right - Screen.Width * gatheredShare;
+        SceneObject[] halves = [Half(), Half()];
+        Track[] Draw(float from, float to, float over) =>
+        [
+            .. halves.SelectMany(half => (Track[])
+            [
+                new(half, Channel.X, (0, -travel * from), (over, -travel * to, Ease.InOutCubic)),
+                new(half, Channel.ScaleX, (0, float.Lerp(1, gatheredWidth, from)), (over, float.Lerp(1, gatheredWidth, to), Ease.InOutCubic)),
+            ]),
+        ];
+        SceneObject Half() => Group("Half", Picture("stage/curtain").At(-width / 2 + 3, 0));
+
+        return Group("Curtain", halves[0], Group("Mirror", halves[1]).Scaled(-1, 1)).With(new Animator(
+            new AnimatorState(PlayUICanvas.ShutCurtain),
+            new AnimatorState(PlayUICanvas.OpenCurtain, seconds, Draw(0, 1, seconds)),
+            new AnimatorState(PlayUICanvas.DrawCurtain, seconds / 2, Draw(1, 0, seconds / 2)))
+            .As(out screen.currentOpenCurtainAnimator));
+    }
+
+    private static SceneObject BottomBar(PlayUICanvas screen)
+    {
+        const float propX = 306;
+        return Group("BottomBar",
+            Group("Props",
+                PropButtons.Build(screen.dogFood, "DogFood", "dog_food", screen.DogFoodPropBtnClicked).At(-propX, 0),
+                PropButtons.Build(screen.autoConnect, "Navigator", "navigator", screen.AutoConnectPropBtnClicked).At(propX, 0))
+                .With(new TweenAnimation(Channel.Scale, 0.6f, 1, 0.4f, Ease.OutBack) { Id = PlayUICanvas.PropsMoveIn, Delay = 0.15f })
+                .As(out screen.TopBelowBtnsPanelAnimation),
+            Group("RecenterButton",
+                new Box(132, 132, Palette.Shadow).At(4, -10),
+                RoundButton("Recenter", "recenter", Tone.Sky, screen.RecenterBtnClicked, 132))
+                .With(Pop().As(out screen.recenterBtnAnimation))
+                .As(out screen.recenterBtnObj))
+            .At(0, Bottom + BottomBarHeight / 2)
+            .With(Moves(PlayUICanvas.BottomMoveIn, PlayUICanvas.BottomMoveAway, -BottomBarHeight - Margin))
+            .As(out screen.bottomPanelAnimation);
+    }
+
+    private static Component[] TopMoves() => Moves(PlayUICanvas.TopMoveIn, PlayUICanvas.TopMoveAway, BannerHeight + Margin);
+
+    private static Component[] Moves(string moveIn, string moveAway, float offScreen) =>
+    [
+        Slide(Channel.Y, offScreen, moveIn),
+        new TweenAnimation(Channel.Y, 0, offScreen, PlayUICanvas.SecondsToMoveAway, Ease.InQuad) { Id = moveAway },
+    ];
+}

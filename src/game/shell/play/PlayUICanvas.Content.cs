@@ -1,0 +1,88 @@
+namespace Tesvinor.Game.Shell;
+
+public sealed partial class PlayUICanvas
+{
+    public const string StaminaMinus = "play_stamina_minus";
+
+    private const int KeyBoardBannerId = 1000;
+    private const float StaminaCountDelay = 0.8f, GoldCountDelay = 1, SecondsToPunchPeak = 0.2f;
+
+    // Measured from the top of the screen.
+    private const float StaminaMinusY = -600, TutorialStaminaMinusY = -1000;
+
+    public Text goldCountText = null!, staminaCountInPlay = null!;
+    public SceneObject topStaminaForPlay = null!, topStaminaForTutorial = null!;
+    public Animator staminaMinusAnimator = null!;
+
+    private Job? hidingStaminaMinus;
+
+    public void UpdateContent()
+    {
+        ShowBanner();
+        var userAsset = UserAssetData.Instance.GetData();
+        UpdateStaminaCountUI(userAsset.stamina, shouldAnimate: false);
+        goldCountText.Value = $"{userAsset.gold}";
+        DisarmProps();
+        autoConnect.ShowCount(userAsset.auto_connect);
+        dogFood.ShowCount(userAsset.dog_food);
+        if (Tutorial.IsRunning)
+            ApplyTutorialVisibility();
+        else if (!GameManager.Instance.isCurrentLevelCompleted)
+            EnableBoardInput();
+    }
+
+    public void UpdateStaminaCountUI(int staminaCount, bool shouldAnimate) =>
+        StartRoutine(PlayStaminaCountUIAnimation(staminaCount, shouldAnimate));
+
+    /// <summary>The working count is -1 for a moment when a level fails; the counter stops at 0.</summary>
+    public IEnumerable<Wait> PlayStaminaCountUIAnimation(int staminaCount, bool shouldAnimate) =>
+        Count(staminaCountInPlay, Math.Max(0, staminaCount), StaminaCountDelay, shouldAnimate);
+
+    public void UpdateGoldCount(int updatedGoldAmount, bool shouldAnimate) =>
+        StartRoutine(PlayGoldCountUIAnimation(updatedGoldAmount, shouldAnimate));
+
+    public IEnumerable<Wait> PlayGoldCountUIAnimation(int updatedGoldAmount, bool shouldAnimate) =>
+        Count(goldCountText, updatedGoldAmount, GoldCountDelay, shouldAnimate);
+
+    public void PlayStaminaMinusAnimation(bool isForTutorial)
+    {
+        var popUp = staminaMinusAnimator.Object;
+        popUp.Position = new Vector2(0, isForTutorial ? TutorialStaminaMinusY : StaminaMinusY);
+        popUp.Active = true;
+        staminaMinusAnimator.SetTrigger(StaminaMinus);
+        hidingStaminaMinus?.Stop();
+        hidingStaminaMinus = After(staminaMinusAnimator[StaminaMinus].Length, () => popUp.Active = false);
+    }
+
+    private static IEnumerable<Wait> Count(Text counter, int value, float delay, bool shouldAnimate)
+    {
+        yield return Wait.Seconds(delay);
+        if (shouldAnimate)
+        {
+            UIManager.PlayAllTweenAnimations(counter);
+            yield return Wait.Seconds(SecondsToPunchPeak);
+        }
+        counter.Value = $"{value}";
+    }
+
+    private static void EnableBoardInput()
+    {
+        TouchManager.Instance.isTouchEnabled = true;
+        TouchManager.Instance.isRemovePathEnabled = true;
+        DragManager.Instance.ToggleIsDragEnabled(true);
+        PinchManager.Instance.ToggleIsPinchEnabled(true);
+    }
+
+    private void ShowBanner()
+    {
+        var id = Tutorial.IsAt(TutorialStep.KeyBoard) ? KeyBoardBannerId : Mode.Selected?.SelectedId ?? 0;
+        var banner = $"banners/{id}";
+        if (id <= 0)
+            Log.Write("checkPlayBGId == 0!");
+        else if (Art.Exists(banner))
+        {
+            playBG.Sprite = Art.Sprite(banner);
+            playBG.SetNativeSize();
+        }
+    }
+}

@@ -1,0 +1,98 @@
+namespace Tesvinor.Game.Shell;
+
+/// <summary>The play screen's fold-out panel: music, sound and the way out of the level.</summary>
+public sealed class SettingsUICanvas : Singleton<SettingsUICanvas>
+{
+    public const string PanelOpen = "SettingsPanelScaleOpen", PanelClose = "SettingsPanelScaleClose";
+    public const string Music = "music", Sound = "sound";
+
+    public SceneObject settingsUIPanel = null!;
+
+    /// <summary>The panel's buttons, which are shown only while it is open.</summary>
+    public SceneObject buttons = null!;
+
+    public SceneObject musicDisableIcon = null!, soundDisableIcon = null!;
+    public SceneObject charactersPanel = null!, mazeRoot = null!;
+
+    /// <summary>Stands in the board's place while the panel is open.</summary>
+    public SceneObject breakScene = null!;
+
+    private bool isQuestionMarksGroupActive;
+
+    public bool isUIOpen { get; private set; }
+
+    private static SceneObject QuestionMarksGroup => PlayUICanvas.Instance.QuestionMarksGroup;
+
+    public void SettingBtnClicked()
+    {
+        if (isUIOpen)
+            CloseUI(true);
+        else
+            OpenUI();
+    }
+
+    public void OpenUI()
+    {
+        AudioManager.Click();
+        PlayUICanvas.Instance.WithdrawRemovalOffer();
+        isQuestionMarksGroupActive = QuestionMarksGroup.Active;
+        QuestionMarksGroup.Active = false;
+        ShowSettings();
+        Unfold(true);
+    }
+
+    public void CloseUI(bool isBtnClickSoundOn)
+    {
+        if (isBtnClickSoundOn)
+            AudioManager.Click();
+        if (!isUIOpen)
+            return;
+        QuestionMarksGroup.Active |= isQuestionMarksGroupActive;
+        Unfold(false);
+    }
+
+    public void ToggleSettingsBtn(string buttonName)
+    {
+        var game = GameManager.Instance;
+        if (buttonName == Music)
+        {
+            game.SetBackgroundMusicStatus(Flip(game.GetBackgroundMusicStatus()));
+            AudioManager.Instance.PlayBGM();
+        }
+        else if (buttonName == Sound)
+            game.SetSoundEffectStatus(Flip(game.GetSoundEffectStatus()));
+        ShowSettings();
+    }
+
+    public void ExitBtnClicked()
+    {
+        AnalyticsEventManager.LevelQuit(GridManager.Instance.currentLevelId);
+        AudioManager.Click();
+        if (GameManager.Instance.isCurrentLevelCompleted)
+            GameManager.Instance.ReturnToLevelSelectionUI();
+        else
+            SecondaryUICanvas.Instance.SpecifiedBtnClicked("exit-warning");
+    }
+
+    /// <summary>Sounds the switch while the old setting still holds, and returns the new one.</summary>
+    private static string Flip(string status)
+    {
+        var wasOn = status == GameManager.On;
+        AudioManager.Instance.PlaySoundAndForget(wasOn ? Sounds.SwitchOff : Sounds.SwitchOn);
+        return wasOn ? GameManager.Off : GameManager.On;
+    }
+
+    private void ShowSettings()
+    {
+        musicDisableIcon.Active = GameManager.Instance.GetBackgroundMusicStatus() != GameManager.On;
+        soundDisableIcon.Active = GameManager.Instance.GetSoundEffectStatus() != GameManager.On;
+    }
+
+    private void Unfold(bool isOpen)
+    {
+        isUIOpen = buttons.Active = breakScene.Active = isOpen;
+        charactersPanel.Active = mazeRoot.Active = !isOpen;
+        settingsUIPanel.Active = true;
+        settingsUIPanel.RestartTweens(isOpen ? PanelOpen : PanelClose);
+    }
+}
