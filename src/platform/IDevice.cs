@@ -12,6 +12,8 @@ public interface IDevice
     /// <summary>True keeps the display awake; false leaves it to the system's setting.</summary>
     bool NeverSleep { get; set; }
 
+    bool HasFontFor(string language);
+
     /// <returns>False when no program takes the link.</returns>
     bool OpenUrl(string url);
 

@@ -17,6 +17,8 @@ public sealed class TestDevice : IDevice
 
     public bool HasMailProgram { get; set; } = true;
 
+    public bool HasFonts { get; set; } = true;
+
     public string Model => "Test Model";
 
     public string OperatingSystem => "Test OS";
@@ -24,6 +26,8 @@ public sealed class TestDevice : IDevice
     public string UniqueIdentifier => "test-device";
 
     public bool NeverSleep { get; set; }
+
+    public bool HasFontFor(string language) => HasFonts;
 
     public bool OpenUrl(string url)
     {

@@ -6,6 +6,7 @@ internal static class SceneServices
     /// <summary>Those that last for the whole run.</summary>
     public static SceneObject Lasting() =>
         Group("Lasting",
+            Carrier(new NoticeManager(NoticeWindow.Build)),
             Carrier(new PlayFabManager()),
             Carrier(new GameAnalyticsManager()));
 

@@ -7,9 +7,9 @@ namespace Tesvinor.Platform.Drawing;
 public static class Art
 {
     private static readonly ConditionalWeakTable<ContentFolder, ConcurrentDictionary<string, Lazy<object>>> Loaded = [];
-    private static int warmUps;
+    private static readonly ConcurrentDictionary<ContentFolder, bool> WarmingUp = [];
 
-    internal static bool IsWarmingUp => Volatile.Read(ref warmUps) > 0;
+    internal static bool IsWarmingUp => WarmingUp.ContainsKey(Content);
 
     private static ContentFolder Content => Engine.Current.Setup.Content;
 
@@ -20,7 +20,7 @@ public static class Art
     /// <summary>Reads all the art, on any thread, so that no frame has to. A fault in a file is raised here and at its use.</summary>
     public static void WarmUp(ContentFolder content)
     {
-        Interlocked.Increment(ref warmUps);
+        WarmingUp[content] = true;
         try
         {
             foreach (var name in content.List("art", ".svg").Select(path => path["art/".Length..^".svg".Length]))
@@ -28,7 +28,7 @@ public static class Art
         }
         finally
         {
-            Interlocked.Decrement(ref warmUps);
+            WarmingUp.TryRemove(content, out _);
         }
     }
 

@@ -18,6 +18,9 @@ internal struct DrawItem
     /// <summary>Its innermost clip in the frame's list, or -1.</summary>
     public int Clip;
 
+    /// <summary>A hash of the shapes of all its clips, which may change while the graphic itself does not.</summary>
+    public int ClipLook;
+
     /// <summary>It has the scale that it had a frame ago, so a raster made for exactly that scale is worth its cost.</summary>
     public bool IsSettled;
 
@@ -26,5 +29,5 @@ internal struct DrawItem
 
     public readonly bool LooksLike(in DrawItem other) =>
         Version == other.Version && ToSurface == other.ToSurface && Alpha == other.Alpha && Depth == other.Depth
-        && Area == other.Area && IsSettled == other.IsSettled;
+        && Area == other.Area && ClipLook == other.ClipLook && IsSettled == other.IsSettled;
 }

@@ -63,6 +63,8 @@ internal sealed class DrawList
     private static bool SameScale(in Matrix3x2 a, in Matrix3x2 b) =>
         MathF.Abs(a.X.LengthSquared() / b.X.LengthSquared() - 1) + MathF.Abs(a.Y.LengthSquared() / b.Y.LengthSquared() - 1) < 1e-5f;
 
+    private int LookOf(int clip) => clip < 0 ? 0 : Clips[clip].Look;
+
     private void Visit(SceneObject target, in Matrix3x2 parentToSurface, float alpha, int depth, int clip, SKRectI limit)
     {
         alpha *= Math.Clamp(target.Alpha * target.Pose[Channel.Alpha], 0, 1);
@@ -77,7 +79,7 @@ internal sealed class DrawList
         if (target.ClipRadius is { } radius)
         {
             var rect = SKRect.Create(-target.Size.X / 2, -target.Size.Y / 2, target.Size.X, target.Size.Y);
-            Clips.Add(new ClipShape(toSurface, rect, radius, clip));
+            Clips.Add(new ClipShape(toSurface, rect, radius, clip, HashCode.Combine(toSurface, rect, radius, LookOf(clip))));
             (clip, limit) = (Clips.Count - 1, AreaOf(rect, toSurface, limit));
         }
         foreach (var child in CollectionsMarshal.AsSpan(target.ChildList))
@@ -106,6 +108,7 @@ internal sealed class DrawList
             LocalBounds = bounds,
             Area = area,
             Clip = clip,
+            ClipLook = LookOf(clip),
             IsSettled = !wasDrawn || graphic is not (Image or Text) || SameScale(toSurface, drawn.ToSurface),
             Stamp = stamp,
         };
@@ -120,5 +123,5 @@ internal sealed class DrawList
         graphics.Add(graphic);
     }
 
-    public readonly record struct ClipShape(Matrix3x2 ToSurface, SKRect Rect, float Radius, int Outer);
+    public readonly record struct ClipShape(Matrix3x2 ToSurface, SKRect Rect, float Radius, int Outer, int Look);
 }

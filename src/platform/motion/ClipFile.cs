@@ -18,7 +18,7 @@ internal sealed class ClipFile
 
     public ClipFile(ContentFolder content, string puppet, ICollection<string> parts)
     {
-        Read(content, puppet);
+        Read(content, puppet, users: []);
         foreach (var clip in clips)
         {
             if (clip.Next is not null && clips.All(other => other.Name != clip.Next))
@@ -37,15 +37,17 @@ internal sealed class ClipFile
             [.. clip.Tracks.Select(track => new Track(part(track.Part), track.Channel, track.Keys) { Repeats = track.Repeats })])
         { Loops = clip.Loops, Next = clip.Next });
 
-    private void Read(ContentFolder content, string puppet)
+    private void Read(ContentFolder content, string puppet, string[] users)
     {
         Clip? open = null;
         foreach (var line in content.ReadLines(PathOf(puppet)))
         {
             switch (line.Words)
             {
+                case ["use", var other] when users.Contains(other) || !content.Exists(PathOf(other)):
+                    throw line.Error($"'{other}' is missing or uses this file in turn");
                 case ["use", var other]:
-                    Read(content, other);
+                    Read(content, other, [.. users, puppet]);
                     break;
                 case ["clip", var name, var length, .. var ending] when ending is [] or ["loop"] or ["then", _]:
                     open = new Clip(line, name, line.Real(length), ending is ["loop"], ending is [_, var next] ? next : null, []);

@@ -49,14 +49,16 @@ public sealed class SaveFile : IDisposable
 
     public void Execute(string sql, object? arguments = null)
     {
-        uncommitted.Add((sql, arguments));
-        Attempt(() =>
+        var written = Try(() =>
         {
-            if (inTransaction)
-                connection.Execute(sql, arguments);
-            else
+            if (!inTransaction)
                 Replay();
+            connection.Execute(sql, arguments);
         });
+        // Only now, so that a statement that is itself at fault is not tried again with every later one.
+        uncommitted.Add((sql, arguments));
+        if (!written)
+            AwaitDisk();
     }
 
     public void Commit()
@@ -99,14 +101,20 @@ public sealed class SaveFile : IDisposable
         return aside;
     }
 
-    private void Flush() => Attempt(() =>
+    private void Flush()
+    {
+        if (!Try(CommitAll))
+            AwaitDisk();
+    }
+
+    private void CommitAll()
     {
         if (!inTransaction)
             Replay();
         connection.Execute("COMMIT TRANSACTION");
         uncommitted.Clear();
         (inTransaction, WriteFault, commitsUntilRetry) = (false, null, 0);
-    });
+    }
 
     private void Replay()
     {
@@ -116,11 +124,11 @@ public sealed class SaveFile : IDisposable
             connection.Execute(sql, arguments);
     }
 
-    private void Attempt(Action write)
+    private void AwaitDisk()
     {
-        if (Try(write))
-            return;
-        commitsUntilRetry = CommitsBetweenRetries;
+        // Not put off by each new write, or a game that keeps writing would never try again.
+        if (commitsUntilRetry <= 0)
+            commitsUntilRetry = CommitsBetweenRetries;
         // An open transaction lives in memory, so the game goes on reading what it wrote while the disk refuses it.
         Try(Replay);
     }

@@ -1,0 +1,10 @@
+global using System.Numerics;
+global using SDL;
+global using SkiaSharp;
+global using Tesvinor.Platform;
+global using Tesvinor.Platform.Content;
+global using Tesvinor.Platform.Drawing;
+global using Tesvinor.Platform.Input;
+global using Tesvinor.Platform.Storage;
+global using Tesvinor.Platform.Typography;
+global using static SDL.SDL3;
