@@ -16,8 +16,7 @@ internal static class MainMenuScene
             SelectionList.Themes(),
             SelectionList.Jigsaws(),
 
-            Carrier(new ThemeUICanvas()), // UNBUILT (menus): also the full view and the completion window
-            Carrier(new JigsawUICanvas()),
+            CollectionScreens.Build(),
 
             Carrier(new TutorialManager()), // UNBUILT (tutorial)
             Carrier(new ThemeUIGetPropsCanvas()),

@@ -1,26 +1,108 @@
 namespace Tesvinor.Game.Menus;
 
-// UNBUILT (menus)
-public abstract partial class CollectionUICanvas : Component
+/// <summary>The screen that shows one theme or jigsaw at a time, and from which its levels are started.</summary>
+public abstract partial class CollectionUICanvas(Mode mode) : Component
 {
-    public Text staminaText = Digits(1), goldCount = Digits(1), staminaTimeDisplay = Digits(1), staminaTimeMaxDisplay = Digits(1), watchAdsRewardGoldText = Digits(1);
-    public Button staminaDisplayBtn = new("");
+    public Canvas canvas = null!;
+    public Button leftNavBtn = null!, rightNavBtn = null!;
+    public Text staminaText = null!, staminaTimeDisplay = null!, staminaTimeMaxDisplay = null!, goldCount = null!;
+    public Button staminaDisplayBtn = null!;
+    public SceneObject watchAdsBtn = null!;
+    public Text watchAdsRewardGoldText = null!;
+    public ImageSwitch[] imageSwitchObjs = [];
+
+    /// <summary>The objects whose tweens play when the screen is shown, and when an arrow has changed its collection.</summary>
+    public SceneObject[] allTweenTransforms = [], allTweenTransformsNav = [];
+
+    /// <summary>Covers the screen once something has begun that no further tap may disturb.</summary>
+    public SceneObject inputBlocker = null!;
+
     /// <summary>The screens that the scene has: both in the main menu, none elsewhere.</summary>
-    public static IEnumerable<CollectionUICanvas> All => new CollectionUICanvas?[] { ThemeUICanvas.IfPresent, JigsawUICanvas.IfPresent }.OfType<CollectionUICanvas>();
-    public static CollectionUICanvas? Of(Mode? mode) => mode == Mode.Theme ? ThemeUICanvas.IfPresent : mode == Mode.Jigsaw ? JigsawUICanvas.IfPresent : null;
-    public void UpdateContent(bool isUpdateWithNavBtn, bool shouldUpdateJigsawSwitchBtnSkin = true) { }
-    public void OpenUI() { }
-    public void CloseUI() { }
-    public void UpdateTopDisplay() { }
-    public void TogglePlayBtn(bool status) { }
-    public void ToggleWatchAdsBtn(bool status) { }
-    public void UpdateBottomBtnImageTexts() { }
-    public void PlayBackwardsAllTweenAnimations() { }
-    public void RewindAllTweenAnimations() { }
-    public void PlayAllTweenAnimations() { }
-    public void PlayBtnClicked() { }
+    public static IEnumerable<CollectionUICanvas> All => Mode.All.Select(Of).OfType<CollectionUICanvas>();
+
+    public Mode Mode => mode;
+
+    public static CollectionUICanvas? Of(Mode? mode) =>
+        mode == Mode.Theme ? ThemeUICanvas.IfPresent : mode == Mode.Jigsaw ? JigsawUICanvas.IfPresent : null;
+
+    public void OpenUI() => canvas.Enabled = true;
+
+    public void CloseUI()
+    {
+        canvas.Enabled = false;
+        inputBlocker.Active = false;
+        playBtnComp.HideBoth();
+    }
+
+    public void UpdateTopDisplay() => SecondaryUICanvas.Instance.UpdateStaminaGoldDisplay(staminaText, goldCount);
+
+    public void UpdateStaminaAndTimeRepeat() => GameManager.Instance.UpdateStaminaAndTime(staminaText, false);
+
+    public void ToggleWatchAdsBtn(bool status) => watchAdsBtn.Active = status;
+
+    public void UpdateBottomBtnImageTexts()
+    {
+        foreach (var caption in imageSwitchObjs)
+            caption.SwitchImage();
+    }
+
+    public void PlayBackwardsAllTweenAnimations() => EachActive(allTweenTransforms, UIManager.PlayBackwardsAllTweenAnimations);
+
+    public void RewindAllTweenAnimations() => EachActive(allTweenTransforms, UIManager.RewindAllTweenAnimations);
+
+    public void PlayAllTweenAnimations() => EachActive(allTweenTransforms, UIManager.PlayAllTweenAnimations);
+
+    public void RewindAllTweenAnimationsWithNavBtn() => EachActive(allTweenTransformsNav, UIManager.RewindAllTweenAnimations);
+
+    public void PlayAllTweenAnimationsWithNavBtn() => EachActive(allTweenTransformsNav, UIManager.PlayAllTweenAnimations);
+
+    public void LeftNavBtnClicked() => Navigate(prevId);
+
+    public void RightNavBtnClicked() => Navigate(nextId);
+
+    public abstract void ModeSwitchBtnClicked();
+
+    public void UnlockBtnClicked()
+    {
+        AudioManager.Click();
+        var list = SelectionUICanvas.Of(mode);
+        list.UpdateContent(false);
+        list.UnlockBtnAction(currentId);
+    }
+
+    protected void OpenSelectionList()
+    {
+        AudioManager.Click();
+        playBtnComp.HideBoth();
+        playBtnInactive.HideBoth();
+        // The screen takes half a second to leave before the list closes it.
+        inputBlocker.Active = true;
+        SelectionUICanvas.Of(mode).OpenUI();
+    }
+
+    protected override void Start() => StartRoutine(RefreshStaminaEverySecond());
+
+    private static void EachActive(SceneObject[] targets, Action<SceneObject> act)
+    {
+        foreach (var target in targets.Where(target => target.Active))
+            act(target);
+    }
+
+    private IEnumerable<Wait> RefreshStaminaEverySecond()
+    {
+        while (true)
+        {
+            UpdateStaminaAndTimeRepeat();
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void Navigate(int id)
+    {
+        AudioManager.Click();
+        StartRoutine(AudioManager.Instance.DelayedPlayTransitionUISound());
+        mode.Progress.AddData(id, true);
+        mode.SelectedId = id;
+        UpdateContent(true);
+    }
 }
-
-public sealed class ThemeUICanvas : CollectionUICanvas { public SceneObject fullBlockingForJigsawModeBtnPanel = new(), bottomSelectionTransform = new(); public static ThemeUICanvas Instance => Live<ThemeUICanvas>.Instance; public static ThemeUICanvas? IfPresent => Live<ThemeUICanvas>.IfPresent; public void UpdateJigsawSwitchModeBtnSkin() { } public void TogglePointingHandAnimationWithRightNavBtn(bool status) { } protected override void Awake() => Live<ThemeUICanvas>.Claim(this); }
-
-public sealed class JigsawUICanvas : CollectionUICanvas { public static JigsawUICanvas Instance => Live<JigsawUICanvas>.Instance; public static JigsawUICanvas? IfPresent => Live<JigsawUICanvas>.IfPresent; protected override void Awake() => Live<JigsawUICanvas>.Claim(this); }

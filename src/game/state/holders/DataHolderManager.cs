@@ -4,6 +4,11 @@ namespace Tesvinor.Game.State;
 /// <param name="templates">Builders of the holders, by collection id.</param>
 public abstract class DataHolderManager(Mode mode, IReadOnlyDictionary<int, Func<DataHolder>> templates) : Component
 {
+    /// <summary>What to log when no collection is selected.</summary>
+    public string NoSelectionMessage => $"current{Kind}Id为0";
+
+    private string Kind => mode == Mode.Theme ? nameof(Theme) : nameof(Jigsaw);
+
     public static DataHolderManager Of(Mode mode) =>
         mode == Mode.Theme ? ThemeDataHolderManager.Instance : JigsawDataHolderManager.Instance;
 
@@ -26,7 +31,7 @@ public abstract class DataHolderManager(Mode mode, IReadOnlyDictionary<int, Func
     /// <summary>What to log when a collection has no holder.</summary>
     public string MissingMessage(int id) => $"Could not find the right {mode} data holder: {NameOf(id)}";
 
-    private string NameOf(int id) => $"{(mode == Mode.Theme ? nameof(ThemeDataHolder) : nameof(JigsawDataHolder))}{id}";
+    private string NameOf(int id) => $"{Kind}DataHolder{id}";
 }
 
 public sealed class ThemeDataHolderManager(IReadOnlyDictionary<int, Func<DataHolder>> allThemeDataHolders)

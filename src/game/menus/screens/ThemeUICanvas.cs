@@ -1,0 +1,97 @@
+namespace Tesvinor.Game.Menus;
+
+/// <summary>The theme screen, on which the tutorial's stages between levels also play out.</summary>
+public sealed class ThemeUICanvas() : CollectionUICanvas(Mode.Theme)
+{
+    private const string AdaiRewardedKey = "TutorialHasAdaiRewarded";
+
+    public SceneObject staminaDisplay = null!, staminaDisplayTutorial = null!;
+    public SceneObject[] themeToJigsawSwitchBtns = [], themeToJigsawSwitchBtnsGrey = [];
+    public SceneObject fullBlockingForJigsawModeBtnPanel = null!, bottomSelectionTransform = null!;
+    public SceneObject pointingHandAnimationWithRightNavBtn = null!;
+
+    public static ThemeUICanvas Instance => Live<ThemeUICanvas>.Instance;
+
+    public static ThemeUICanvas? IfPresent => Live<ThemeUICanvas>.IfPresent;
+
+    protected override float FullViewInset => 40;
+
+    public override void UpdateContent(bool isUpdateWithNavBtn, bool shouldUpdateJigsawSwitchBtnSkin = true)
+    {
+        ShowStaminaLook();
+        base.UpdateContent(isUpdateWithNavBtn, shouldUpdateJigsawSwitchBtnSkin);
+        if (pointingHandAnimationWithRightNavBtn.Active)
+            TogglePointingHandAnimationWithRightNavBtn(!isUpdateWithNavBtn);
+        if (shouldUpdateJigsawSwitchBtnSkin)
+            UpdateJigsawSwitchModeBtnSkin();
+    }
+
+    /// <summary>The switch stays grey to the very end of the tutorial, whose closing window leads up to its unveiling.</summary>
+    public void UpdateJigsawSwitchModeBtnSkin()
+    {
+        var isOpen = UserThemeData.Instance.GetDataById(GameManager.tutActivateJigsawSwitchBtnThemeId).IsPassed
+            && !Tutorial.IsRunning && Tutorial.Step != TutorialStep.ProtectionEnding;
+        foreach (var coloured in themeToJigsawSwitchBtns)
+            coloured.Active = isOpen;
+        foreach (var grey in themeToJigsawSwitchBtnsGrey)
+            grey.Active = !isOpen;
+    }
+
+    public void TogglePointingHandAnimationWithRightNavBtn(bool status)
+    {
+        pointingHandAnimationWithRightNavBtn.Active = status;
+        TogglePlayBtn(!status);
+    }
+
+    public void SwitchThemeBtnClicked() => OpenSelectionList();
+
+    public override void ModeSwitchBtnClicked()
+    {
+        CloseUI();
+        StartUICanvas.Instance.EnterJigsawSelectionUI(JigsawData.Instance.GetAllData()[0].id);
+    }
+
+    protected override void Awake() => Live<ThemeUICanvas>.Claim(this);
+
+    protected override void Start()
+    {
+        ShowStaminaLook();
+        base.Start();
+    }
+
+    protected override void HandOverToCompletion()
+    {
+        Log.Write($"{currentId}");
+        if (Tutorial.IsAt(TutorialStep.FirstThemeDone))
+        {
+            PlayFabManager.Instance.RewardCharacter("CharAward4");
+            TutorialManager.Instance.SetCurrentTutorialStep(TutorialStep.AdaiAwarded);
+        }
+        base.HandOverToCompletion();
+    }
+
+    protected override void CloseAnimation()
+    {
+        base.CloseAnimation();
+        if (Tutorial.IsAt(TutorialStep.AdaiAwarded) && Prefs.GetInt(AdaiRewardedKey) == 0)
+        {
+            Prefs.SetInt(AdaiRewardedKey, 1);
+            TutorialManager.Instance.ShowReceiveAdaiWindow();
+        }
+        else if (Tutorial.IsPassed && Tutorial.Step == TutorialStep.ProtectionEnding)
+        {
+            TutorialManager.Instance.SetCurrentTutorialStep(TutorialStep.Done);
+            TutorialManager.Instance.ShowSpecifiedStepWindow("TutPlayerProtectionComplete", true);
+        }
+    }
+
+    private void ShowStaminaLook()
+    {
+        var isUnlimited = Tutorial.IsRunning;
+        staminaTimeDisplay.Active = staminaDisplay.Active = staminaDisplayBtn.Enabled = !isUnlimited;
+        staminaTimeMaxDisplay.Active = staminaDisplayTutorial.Active = isUnlimited;
+        staminaTimeMaxDisplay.Value = isUnlimited
+            ? Localization.IsChinese ? "无限" : "<size=-23>Unlimited</size>"
+            : Localization.IsChinese ? "已满" : "MAX";
+    }
+}

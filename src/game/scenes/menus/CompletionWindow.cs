@@ -1,0 +1,45 @@
+namespace Tesvinor.Game.Scenes;
+
+/// <summary>The fanfare and the rewards for a finished theme or jigsaw.</summary>
+internal static class CompletionWindow
+{
+    private const float RewardY = -250, RewardSpacing = 460;
+    private const float BannerYAboveRewards = 250, BannerYAlone = -60;
+
+    public static Canvas Build()
+    {
+        var window = new ThemeJigsawCompletedCanvas { getPropObjs = [Reward("Reward1", 240), Reward("Reward2", 240)] };
+        var banners = Group("Banners",
+            Banner("completion_theme", Tone.Sky).As(out window.themeAllLevelsCompleted),
+            Banner("completion_jigsaw", Tone.Jigsaw).As(out window.jigsawAllLevelsCompleted));
+        window.arrange = rewards =>
+        {
+            banners.At(0, rewards > 0 ? BannerYAboveRewards : BannerYAlone);
+            foreach (var (index, slot) in window.getPropObjs.Index())
+                slot.At((index - (rewards - 1) / 2f) * RewardSpacing, RewardY);
+        };
+        return new Canvas(nameof(ThemeJigsawCompletedCanvas), SortingLayers.Rewards).Disabled().With(window).As(out window.canvas).Holding(
+        [
+            banners,
+            .. window.getPropObjs,
+            TapAnywhere("SkipAnywhere", window.SkipBtnClicked).Inactive().As(out window.fullScreenSkipBtn),
+            TextButton("completion_continue", Tone.Go, window.SkipBtnClicked).Named("Skip").At(0, -640)
+                .With(PopIn()).Inactive().As(out window.skipBtn),
+        ]);
+    }
+
+    private static SceneObject Banner(string title, Tone tone)
+    {
+        var dimmer = new Fill(Palette.Ink.WithAlpha(205)).Blocking();
+        var trophy = Group("Trophy", Rays(860), Icon("trophy", 360)).At(0, 250);
+        var ribbon = Ribbon(Heading(title), tone, 680).Scaled(1.15f);
+        var line = Heading("completion_body", 48).At(0, -150);
+        var show = new AnimatorState("show_english", 0.9f,
+            new Track(dimmer, Channel.Alpha, (0, 0), (0.6f, 1)),
+            new Track(trophy, Channel.Scale, (0.2f, 0), (0.7f, 1, Ease.OutBack)),
+            new Track(ribbon, Channel.Scale, (0, 0), (0.35f, 1, Ease.OutBack)),
+            new Track(line, Channel.Alpha, (0.5f, 0), (0.9f, 1)))
+        { Triggers = ["show_chinese"] };
+        return Group(title, dimmer, trophy, ribbon, line).With(new Animator(show)).Inactive();
+    }
+}

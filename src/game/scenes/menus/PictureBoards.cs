@@ -1,0 +1,94 @@
+namespace Tesvinor.Game.Scenes;
+
+/// <summary>The picture board of every theme and jigsaw.</summary>
+internal static class PictureBoards
+{
+    private const float JigsawSide = 800;
+
+    private static readonly SKColor Silhouette = Palette.Ink.WithAlpha(52);
+    private static readonly SKColor Spotlight = Palette.Ink.WithAlpha(120);
+
+    // About what white becomes under the spotlight's dimming.
+    private static readonly SKColor OutOfSpotlight = 0xFFA79E9B;
+
+    private static readonly SKColor[] BlankPieces = [0xFFCDB9F5, 0xFFBBA1F0];
+
+    public static SceneObject Managers() =>
+        Group("Boards",
+            Carrier(new ThemeBackgroundManager(CollectionArt.Templates(Mode.Theme, ThemeBoard))),
+            Carrier(new JigsawBackgroundManager(CollectionArt.Templates(Mode.Jigsaw, JigsawBoard))));
+
+    private static CollectionBackground ThemeBoard(Collection theme)
+    {
+        var board = new ThemeBackground();
+        var scenery = CollectionArt.Scenery(theme, animated: false).Clipped(32);
+        var sprites = ThemeDataHolderManager.Instance.GetDataHolder(theme.Id)!.allLevelSprites;
+        foreach (var (level, sprite) in theme.Levels.Zip(sprites))
+        {
+            var slot = scenery.Part($"{level.id}");
+            var shadow = slot.Add(CollectionArt.Resting(SilhouetteOf(sprite), slot));
+            board.allLevelObjects[level.id] = CollectionArt.Resting(sprite, slot).Named($"{level.id}").At(scenery.ToLocal(shadow.ScreenPosition));
+        }
+        return Assemble(board, theme, scenery);
+    }
+
+    private static CollectionBackground JigsawBoard(Collection jigsaw)
+    {
+        var board = new JigsawBackground { hiddenDarkColor = OutOfSpotlight };
+        var painting = FinishedArt.Flat(Catalogue.Current.Painting(jigsaw.Id));
+        var scale = JigsawSide / Math.Max(painting.Size.X, painting.Size.Y);
+        var size = painting.Size * scale;
+        var (columns, rows) = jigsaw.Pieces!.Value;
+        var cut = new JigsawCut(columns, rows, size);
+        var fitted = SKMatrix.CreateScaleTranslation(scale, scale, size.X / 2, size.Y / 2);
+        foreach (var (index, level) in jigsaw.Levels.Index())
+        {
+            var piece = new JigsawPiece(level.id);
+            var blank = cut.Piece(index, Tone.Jigsaw.Shade, canvas => canvas.DrawColor(BlankPieces[cut.IsOdd(index) ? 1 : 0], SKBlendMode.SrcOver));
+            var finished = cut.Piece(index, Palette.Shadow, canvas => canvas.DrawPicture(painting.Picture, fitted));
+            board.allLevelObjects[level.id] = piece.At(cut.PositionOf(index)).Holding(
+                new Image(blank),
+                Tappable($"Question{level.id}", () => board.QuestionMarkClicked(piece), Glyph("question", 120))
+                    .Set(button => button.Size = cut.PieceSize).As(out piece.QuestionMark),
+                new Button($"Finished{level.id}", board.CompletedLevelItemClicked) { Size = cut.PieceSize }
+                    .Holding(new Image(finished)).As(out piece.FinishedPart));
+        }
+        return Assemble(board, jigsaw, new Box(size.X, size.Y, Tone.Jigsaw.Shade, 0));
+    }
+
+    private static CollectionBackground Assemble(CollectionBackground board, Collection collection, SceneObject ground)
+    {
+        new SceneObject($"{board.GetType().Name}{collection.Id}") { Size = ground.Size }.With(board).Holding(
+        [
+            ground,
+            .. board.allLevelObjects.Values,
+            ReceiveEffect(out board.m_ReceiveLevelItemAnimator).As(out board.m_ReceiveLevelItem),
+            Group("FullLevelItemBlockingPanel", new Fill(Spotlight), CollectionScreens.ScreenBlocker())
+                .Faded(0).Inactive().As(out board.fullLevelItemBlockingPanel),
+        ]);
+        return board;
+    }
+
+    private static Sprite SilhouetteOf(Sprite sprite) => Sprite.Draw(sprite.Name, sprite.Size, canvas =>
+    {
+        using var flat = SKColorFilter.CreateBlendMode(Silhouette, SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = flat };
+        canvas.DrawPicture(sprite.Picture, sprite.Size.X / 2, sprite.Size.Y / 2, paint);
+    });
+
+    /// <summary>Sparks that spiral into a piece, a flash, and sparks that fly out again.</summary>
+    private static SceneObject ReceiveEffect(out Animator animator)
+    {
+        const int count = 10;
+        var glow = Picture("effects/glow").Sized(560);
+        var sparks = Group("Sparks", Enumerable.Range(0, count).Select(i =>
+            Picture("effects/sparkle").Sized(i % 2 == 0 ? 76 : 48).At(Around((float)i / count) * (i % 2 == 0 ? 250 : 190))));
+        animator = new Animator(new AnimatorState("start_animation", 1.3f,
+            new Track(sparks, Channel.Scale, (0, 1.7f), (0.5f, 0.1f, Ease.InQuad), (1.3f, 1.2f, Ease.OutCubic)),
+            new Track(sparks, Channel.Rotation, (0, 0), (0.5f, -110, Ease.InQuad), (1.3f, -150, Ease.OutCubic)),
+            new Track(sparks, Channel.Alpha, (0, 0), (0.15f, 1), (0.9f, 1), (1.3f, 0)),
+            new Track(glow, Channel.Scale, (0, 0.3f), (0.5f, 0.8f), (0.9f, 1.4f, Ease.OutQuad)),
+            new Track(glow, Channel.Alpha, (0, 0), (0.45f, 1), (0.9f, 0))));
+        return Group("ReceiveLevelItem_animator", glow, sparks).With(animator).Inactive();
+    }
+}
