@@ -9,6 +9,7 @@ global using Tesvinor.Game.State;
 global using Tesvinor.Platform;
 global using Tesvinor.Platform.Content;
 global using Tesvinor.Platform.Drawing;
+global using Tesvinor.Platform.Grids;
 global using Tesvinor.Platform.Input;
 global using Tesvinor.Platform.Motion;
 global using Tesvinor.Platform.Scene;

@@ -1,23 +1,97 @@
 namespace Tesvinor.Game.Board;
 
-// UNBUILT (board)
+/// <summary>The board of the play scene: which level it shows, its cells and the paths they were cut into.</summary>
 public sealed partial class GridManager : Singleton<GridManager>
 {
-    public SceneObject root = new("Board");
-    public LevelPixelAsset? sourceTexture;
+    private const int DefaultLongestPath = 12;
+    private const float OpeningDelay = 0.8f, OpeningSeconds = 0.5f;
+    private const int LessonGiftBoxes = 6;
+
+    /// <summary>The parent of the cells and of all that walks on them. It can be hidden while the board goes on working.</summary>
+    public SceneObject root = null!;
+    public SceneObject bgPatternCanvas = null!;
+    public Camera mainCamera = null!;
+    public Vector2 mazeDefaultSize = Vector2.One;
+
     public Mode? CurrentMode { get; private set; }
+
     public int currentThemeId { get; private set; }
+
     public int currentJigsawId { get; private set; }
+
     public int CurrentCollectionId => CurrentMode == Mode.Theme ? currentThemeId : currentJigsawId;
+
     public int currentLevelId { get; private set; }
+
     public Level currentLevelData { get; private set; } = new();
-    public int LONGEST_PATH_ALLOWED { get; private set; } = 12;
-    public int horizontalTilesCount { get; private set; }
-    public int verticalTilesCount { get; private set; }
-    public List<TouchCell> allTouchCells { get; private set; } = [];
-    public List<PathConnection> allPathConnections { get; private set; } = [];
-    public void ResetCurrentPlayGrid() { }
-    public void CreatePlayMaze() { }
-    public void TogglePropBtnApplicableCells(bool status, string propName) { }
-    public void AutoConnectSpecifiedCellsForRemovePathWrapper() { }
+
+    public int LONGEST_PATH_ALLOWED { get; private set; } = DefaultLongestPath;
+
+    protected override void Start()
+    {
+        StartRoutine(HideAndShowBGPatternCanvas(OpeningDelay));
+        GenerateGridWhenStart();
+        GameAnalyticsManager.Instance.LogCurrentLevel(GameAnalyticsManager.Started, "start");
+    }
+
+    private static void CountNewPlayerLevel()
+    {
+        var count = Prefs.GetInt(GameManager.newPlayerEnterLevelCountKey);
+        if (count <= GameManager.newPlayerEnterLevelCountMax)
+            Prefs.SetInt(GameManager.newPlayerEnterLevelCountKey, count + 1);
+    }
+
+    private IEnumerable<Wait> HideAndShowBGPatternCanvas(float delay)
+    {
+        bgPatternCanvas.Layer = SortingLayers.BackdropCover;
+        yield return Wait.Seconds(delay);
+        bgPatternCanvas.Layer = SortingLayers.Backdrop;
+        Object.ScaleTo(mazeDefaultSize, OpeningSeconds, Ease.OutBack);
+    }
+
+    private void GenerateGridWhenStart()
+    {
+        ReadSelection();
+        CountNewPlayerLevel();
+        AudioManager.Instance.PlaySoundAndForget(Sounds.Transition);
+        if (Tutorial.IsAt(TutorialStep.NotBegun))
+        {
+            Log.Write("Start first tutorial!");
+            TutorialManager.Instance.SetCurrentTutorialStep(TutorialStep.KeyBoard);
+            TutorialManager.Instance.StartTutorial();
+            return;
+        }
+        currentLevelData = LevelData.Instance.GetDataById(currentLevelId);
+        if (currentLevelData.id > 0)
+            StartLevel();
+    }
+
+    private void ReadSelection()
+    {
+        CurrentMode = Mode.Selected;
+        currentLevelId = Prefs.GetInt(GameManager.currentSelectedLevelIdKey);
+        if (CurrentMode is not { } mode || Tutorial.IsAt(TutorialStep.KeyBoard))
+            return;
+        if (mode == Mode.Theme)
+            currentThemeId = mode.SelectedId;
+        else
+            currentJigsawId = mode.SelectedId;
+        if (mode.Data.GetDataById(mode.SelectedId) is { id: > 0 } collection)
+            LONGEST_PATH_ALLOWED = collection.longest_path;
+    }
+
+    private void StartLevel()
+    {
+        UserLevelData.Instance.AddData(currentLevelId, true);
+        CreatePlayMaze();
+        CenterMazeGridWithComfortCameraSize(0);
+        if (Tutorial.IsAt(TutorialStep.FirstTheme)
+            && (currentThemeId, currentLevelId) is (GameManager.tutRemovePathThemeId, GameManager.tutRemovePathLevelId))
+        {
+            PlayUICanvas.Instance.fullBlockingAboveGridPanel.Active = true;
+            StartRoutine(PlayUICanvas.Instance.StartPlayingRemovePathDemo());
+        }
+        else if (Tutorial.IsAt(TutorialStep.GiftBoxLesson))
+            StartRoutine(PropManager.Instance.SpawnSpecifiedAmountOfGiftbox(LessonGiftBoxes, waitTime: 1, delayTime: 0.5f));
+    }
 }

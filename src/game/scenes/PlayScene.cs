@@ -6,6 +6,7 @@ internal static class PlayScene
     public static SceneObject Build()
     {
         var grid = new GridManager();
+        var world = BoardLayout.Build(grid);
         var characters = new CharacterManager();
         var screen = new PlayUICanvas();
         return Group("Play",
@@ -14,7 +15,7 @@ internal static class PlayScene
 
             CollectionArt.Holders(),
 
-            new Camera(960).Holding(grid.root.With(grid, new TouchManager(), new DragManager(), new PinchManager())), // UNBUILT (board)
+            world,
 
             BoardCharacters.Build(characters, grid),
             BoardProps.Build(),

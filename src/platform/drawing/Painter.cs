@@ -11,6 +11,7 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Crisp = new(SKFilterMode.Nearest);
 
     private readonly SKPaint fill = new() { IsAntialias = true };
+    private readonly SKPaint tile = new();
     private readonly SKPaint picture = new();
     private readonly SKPaint stroke = new()
     {
@@ -39,6 +40,13 @@ public sealed class Painter : IDisposable
         return fill;
     }
 
+    /// <summary>A fill with unsmoothed edges, so that rectangles side by side meet without a seam.</summary>
+    public SKPaint Tile(SKColor color)
+    {
+        tile.Color = Faded(color);
+        return tile;
+    }
+
     /// <summary>A line with round caps and joins.</summary>
     public SKPaint Stroke(SKColor color, float width)
     {
@@ -50,7 +58,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         Rasters.Dispose();
-        foreach (var owned in tints.Values.Concat<IDisposable>([fill, stroke, picture]))
+        foreach (var owned in tints.Values.Concat<IDisposable>([fill, tile, stroke, picture]))
             owned.Dispose();
     }
 

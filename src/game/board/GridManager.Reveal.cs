@@ -1,0 +1,53 @@
+namespace Tesvinor.Game.Board;
+
+public sealed partial class GridManager
+{
+    private const int ShortestPathForProps = 3;
+
+    private List<(int Length, bool IsRevealed)> PathLengths =>
+        allPathConnections.ConvertAll(path => (path.GetConnectedCellsCount(), path.IsRevealed));
+
+    /// <summary>Shows the numbers of up to three more paths.</summary>
+    public void PickPathConnectionAndDisplay()
+    {
+        if (allPathConnections.TrueForAll(path => path.GetConnectedCellsCount() == 1))
+            Util.Log("No more allPossiblePathConnections");
+        foreach (var (bucket, choice) in NumberReveal.Next(PathLengths, LONGEST_PATH_ALLOWED).Index())
+        {
+            if (choice is not { } index)
+                continue;
+            Util.Log($"pathConn{bucket + 1}:{allPathConnections[index].GetConnectedCellsCount()}");
+            allPathConnections[index].Reveal();
+        }
+    }
+
+    /// <summary>Raises the numbers that a prop can be used on above the play screen's blocker, or lowers them all.</summary>
+    /// <param name="propName">"auto_connect" or "dog_food".</param>
+    public void TogglePropBtnApplicableCells(bool status, string propName)
+    {
+        foreach (var cell in allTouchCells.Where(cell => !status || TakesProp(cell, propName)))
+            cell.RaiseForProp(status);
+    }
+
+    private static bool TakesProp(TouchCell cell, string propName) =>
+        cell is { allStepCount: >= ShortestPathForProps, isConnected: false, IsRevealed: true } && propName switch
+        {
+            "auto_connect" => !cell.isCellAutoConnectPathDisplayed,
+            "dog_food" => !cell.isCellAutoConnectPathDisplayed
+                && !cell.pathConnection!.allConnectedCells.Exists(other => other.attachedPropPixelDog is { Active: true }),
+            _ => true,
+        };
+
+    private void RevealFirstNumbers()
+    {
+        if (Tutorial.IsRunning && (currentLevelId == GameManager.tutRemovePathLevelId && Tutorial.Step != TutorialStep.KeyBoard
+            || Tutorial.Step is TutorialStep.DogFoodLesson or TutorialStep.NavigatorLesson or TutorialStep.GiftBoxLesson))
+            DisplayAllPathConnectionsEnds();
+        else if (NumberReveal.First(PathLengths, LONGEST_PATH_ALLOWED) is { } first)
+            allPathConnections[first].Reveal();
+        else
+            Util.Log("找不到数字最小的一个可以开始路径!");
+    }
+
+    private void DisplayAllPathConnectionsEnds() => allPathConnections.ForEach(path => path.Reveal());
+}

@@ -1,7 +1,0 @@
-namespace Tesvinor.Game.Board;
-
-// UNBUILT (board)
-public sealed class PinchManager : Singleton<PinchManager>
-{
-    public void ToggleIsPinchEnabled(bool status) { }
-}

@@ -1,0 +1,164 @@
+namespace Tesvinor.Game.Board;
+
+/// <summary>
+/// One square of the board, and the path that the player has drawn through it. A drawn path belongs to the end on which
+/// it was begun. It is open until it reaches a second end, which the rules allow only at the right length.
+/// </summary>
+public sealed partial class TouchCell(GridPoint point, SKColor color) : Component
+{
+    /// <summary>In world units. The cell's object has this scale, so its children measure in cells.</summary>
+    public const float Side = 121;
+
+    public const string Tag = "touch_cell";
+
+    private readonly TouchCell?[] links = new TouchCell?[Directions.All.Length];
+
+    public GridPoint cellPoint => point;
+
+    public int coordX => point.X;
+
+    public int coordY => point.Y;
+
+    public SKColor cellColor => color;
+
+    /// <summary>The path that the cell was cut into.</summary>
+    public PathConnection? pathConnection { get; internal set; }
+
+    /// <summary>The number of an end, and 0 on every other cell.</summary>
+    public int allStepCount { get; private set; }
+
+    public bool isConnectionEndPoint => allStepCount > 0;
+
+    /// <summary>Whether this is an end that shows its number.</summary>
+    public bool IsRevealed { get; private set; }
+
+    public TouchCell? currentStartingCell { get; private set; }
+
+    public bool isConnected => currentStartingCell is not null;
+
+    /// <summary>On a start, its drawn path in the order of drawing; empty on every other cell.</summary>
+    public List<TouchCell> currentConnectedCells { get; private set; } = [];
+
+    /// <summary>The cells of the drawn path that holds this one. A free cell and a one-cell path have none.</summary>
+    public List<TouchCell> DrawnPath => (currentStartingCell ?? this).currentConnectedCells;
+
+    /// <summary>The place in the drawn path, counted from 0.</summary>
+    public int orderNumber { get; private set; }
+
+    public bool IsInFinishedPath => DrawnPath is [_, .., { isConnectionEndPoint: true }];
+
+    public bool IsOpenTip => !isConnectionEndPoint && DrawnPath is [.., var tip] && tip == this;
+
+    public Character? characterInstance { get; set; }
+
+    public PropGiftBox? attachedPropGiftBox { get; set; }
+
+    public SceneObject? attachedPropPixelDog { get; set; }
+
+    public bool isCellAutoConnectPathDisplayed { get; set; }
+
+    public List<TouchCell> GetConnectedCells() => [.. links.OfType<TouchCell>()];
+
+    public bool IsLinkedTo(TouchCell other) => Array.IndexOf(links, other) >= 0;
+
+    public void BeginPath() => Append(this, start: this);
+
+    /// <summary>Adds a free neighbour to the path whose last cell this is.</summary>
+    public void ExtendPathTo(TouchCell next)
+    {
+        Append(next, currentStartingCell!);
+        Link(this, next);
+    }
+
+    /// <summary>Lets this free end finish the path of a neighbouring tip.</summary>
+    public void FinishPathOf(TouchCell tip)
+    {
+        Append(this, tip.currentStartingCell!);
+        Link(this, tip);
+    }
+
+    /// <summary>Makes one path of two halves, of which this cell and its neighbour are the tips.</summary>
+    public void JoinPathOf(TouchCell otherTip)
+    {
+        var otherHalf = otherTip.DrawnPath;
+        otherTip.currentStartingCell!.currentConnectedCells = [];
+        foreach (var cell in Enumerable.Reverse(otherHalf))
+            Append(cell, currentStartingCell!);
+        Link(this, otherTip);
+    }
+
+    /// <summary>Frees every cell that was drawn after this one.</summary>
+    public void CutPathBehind()
+    {
+        var path = DrawnPath;
+        DisconnectWithCell(path[orderNumber + 1]);
+        path[(orderNumber + 1)..].ForEach(cell => cell.ResetCell());
+        path.RemoveRange(orderNumber + 1, path.Count - orderNumber - 1);
+    }
+
+    /// <summary>Frees the whole drawn path that holds this cell.</summary>
+    public void ClearPath() => DrawnPath.ForEach(cell => cell.ResetCell());
+
+    /// <summary>Gives up the character, which is needed elsewhere, and with it the path unless that is finished.</summary>
+    public void ResetPartialConnectedPath()
+    {
+        characterInstance = null;
+        if (!IsInFinishedPath)
+            ClearPath();
+    }
+
+    /// <summary>Sends the cell's character back to those who wait.</summary>
+    /// <returns>The character, if there was one.</returns>
+    public Character? ReleaseCharacter()
+    {
+        var character = characterInstance;
+        characterInstance = null;
+        if (character is not null)
+            CharacterManager.Instance.MakeCharacterInactive(character);
+        return character;
+    }
+
+    /// <summary>A path of one cell needs no drawing: it is its own start and is covered for good.</summary>
+    internal void CloseAsSingleCell()
+    {
+        currentStartingCell = this;
+        ShowCellCoveredAnimated(false);
+    }
+
+    private static void Append(TouchCell cell, TouchCell start)
+    {
+        (cell.currentStartingCell, cell.orderNumber) = (start, start.currentConnectedCells.Count);
+        start.currentConnectedCells.Add(cell);
+    }
+
+    private static void Link(TouchCell from, TouchCell to)
+    {
+        var direction = from.cellPoint.DirectionTo(to.cellPoint)!.Value;
+        from.ConnectWithCell(direction, to, shouldDrawLine: true);
+        to.ConnectWithCell(direction.Opposite(), from, shouldDrawLine: false);
+    }
+
+    private void ConnectWithCell(Direction direction, TouchCell connectingCell, bool shouldDrawLine)
+    {
+        links[(int)direction] = connectingCell;
+        if (shouldDrawLine)
+            DrawLine(direction);
+        ShowCellConnectionAnimated();
+    }
+
+    private void DisconnectWithCell(TouchCell disconnectingCell)
+    {
+        links[Array.IndexOf(links, disconnectingCell)] = null;
+        UndrawLine();
+    }
+
+    private void ResetCell()
+    {
+        Array.Clear(links);
+        (currentStartingCell, currentConnectedCells) = (null, []);
+        if (isConnectionEndPoint)
+            isCellAutoConnectPathDisplayed = false;
+        UndrawLine();
+        RemoveCoverCellAndShowCircle();
+    }
+}

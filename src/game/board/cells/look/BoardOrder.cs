@@ -1,0 +1,22 @@
+namespace Tesvinor.Game.Board;
+
+/// <summary>The parts of the cells from the bottom up. One kind is drawn for the whole board before the next, so that they fuse.</summary>
+public enum BoardOrder : short
+{
+    Shadow,
+    Rim,
+    Background,
+    Hint,
+    LineEdge,
+    Line,
+    CoverEdge,
+    Cover,
+    HighlightedEdge,
+    Highlighted,
+    Picture,
+}
+
+public static class BoardOrdering
+{
+    public static T OnBoard<T>(this T part, BoardOrder order) where T : SceneObject => part.OnLayer(SortingLayers.Board, (short)order);
+}

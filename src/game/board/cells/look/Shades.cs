@@ -1,0 +1,23 @@
+namespace Tesvinor.Game.Board;
+
+/// <summary>The colours that go with a picture's colour, whatever that is.</summary>
+public static class Shades
+{
+    extension(SKColor color)
+    {
+        /// <summary>Too light for white digits.</summary>
+        public bool IsPale => Luma(color) > 0.64f;
+
+        /// <summary>Too dark to stand out against ink.</summary>
+        public bool IsNearBlack => Luma(color) < 0.3f;
+
+        public SKColor Shade => color.Mixed(Palette.Ink, 0.24f);
+
+        public SKColor Mixed(SKColor other, float share) => new(
+            (byte)float.Lerp(color.Red, other.Red, share),
+            (byte)float.Lerp(color.Green, other.Green, share),
+            (byte)float.Lerp(color.Blue, other.Blue, share));
+    }
+
+    private static float Luma(SKColor color) => (0.299f * color.Red + 0.587f * color.Green + 0.114f * color.Blue) / byte.MaxValue;
+}

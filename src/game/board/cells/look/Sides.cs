@@ -1,0 +1,12 @@
+namespace Tesvinor.Game.Board;
+
+/// <summary>Some of a cell's four sides.</summary>
+public readonly record struct Sides(bool East, bool South, bool West, bool North)
+{
+    public static Sides All { get; } = new(true, true, true, true);
+
+    public bool IsAll => this == All;
+
+    public static Sides Where(Func<Direction, bool> has) =>
+        new(has(Direction.East), has(Direction.South), has(Direction.West), has(Direction.North));
+}

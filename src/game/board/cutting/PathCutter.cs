@@ -1,0 +1,37 @@
+namespace Tesvinor.Game.Board;
+
+public static class PathCutter
+{
+    /// <summary>Cuts a section by a random walk from each point that is still unused. A walk never steps back.</summary>
+    /// <param name="pick">Chooses an index below its argument.</param>
+    public static List<GridPoint[]> MazeRecursiveBacktracker(ColorSection section, int longest, Func<int, int> pick)
+    {
+        HashSet<GridPoint> unused = [.. section.allPoints];
+        List<GridPoint[]> paths = [];
+        List<GridPoint> path = [], neighborPoints = [];
+        foreach (var first in section.allPoints.Where(unused.Remove))
+        {
+            path.Clear();
+            path.Add(first);
+            while (TryGrow() && path.Count < longest)
+            {
+            }
+            paths.Add([.. path]);
+        }
+        return paths;
+
+        bool TryGrow()
+        {
+            neighborPoints.Clear();
+            foreach (var direction in Directions.All)
+            {
+                if (unused.Contains(path[^1].Towards(direction)))
+                    neighborPoints.Add(path[^1].Towards(direction));
+            }
+            if (neighborPoints.Count == 0)
+                return false;
+            path.Add(neighborPoints[pick(neighborPoints.Count)]);
+            return unused.Remove(path[^1]);
+        }
+    }
+}

@@ -1,0 +1,151 @@
+namespace Tesvinor.Game.Board;
+
+/// <summary>One finger on the board. It follows the finger from cell to cell and has each move judged.</summary>
+public sealed partial class TouchManager : Singleton<TouchManager>
+{
+    /// <summary>While false the finger is ignored, even its lifting.</summary>
+    public bool isTouchEnabled = true;
+
+    /// <summary>Off after a refused or a closing move, until the finger lifts.</summary>
+    public bool isRaycastingEnabled = true;
+
+    /// <summary>Off once a stroke has reached a cell, so that only a first touch offers a path for removal.</summary>
+    public bool isRemovePathEnabled = true;
+
+    /// <summary>The cell on which the dog sits.</summary>
+    public TouchCell? foundCellForDog;
+
+    public Func<CurrentStepDisplay> currentStepDisplayTemplate = null!;
+
+    private TouchCell? currentTouchCell, prevTouchCell;
+    private bool isNonOpenedCellCharacterHidden;
+
+    private static GridManager Board => GridManager.Instance;
+
+    public static void TriggerVibration()
+    {
+        var game = GameManager.Instance;
+        if (game.GetVibrationStatus() == GameManager.On && game.CheckIfAllowedVibrationDevice() && game.deviceShouldVibrate)
+            Application.Device.Vibrate();
+    }
+
+    public static void CloseAllTouchCellCloseBtns() => Board.allTouchCells.ForEach(cell => cell.HideCloseBtn());
+
+    /// <summary>Opens or shuts all three gates, as two fingers do.</summary>
+    public void ToggleDrawing(bool status) => isTouchEnabled = isRaycastingEnabled = isRemovePathEnabled = status;
+
+    public void RecenterMazeGrid(float mazeHeight)
+    {
+        if (!IsSolved)
+            Board.ShowAt(Board.fullWidthCameraSize, new Vector2(0, mazeHeight));
+    }
+
+    /// <summary>Withdraws the offer to remove a path.</summary>
+    public void HideClosePathBtn()
+    {
+        if (PlayUICanvas.Instance.touchCellForRemovePath is not { } offered)
+            return;
+        isRaycastingEnabled = false;
+        offered.HighlightPath(false);
+        PlayUICanvas.Instance.HideRemovePathBtn();
+    }
+
+    protected override void Start()
+    {
+        TouchGestures.Instance.TouchDown += On_TouchDown;
+        TouchGestures.Instance.TouchUp += On_TouchUp;
+        Board.root.Add(currentStepDisplayTemplate().Object);
+    }
+
+    private static Character? RiderOf(TouchCell? cell) => cell?.currentStartingCell?.characterInstance;
+
+    private void On_TouchDown(Gesture gesture)
+    {
+        if (!isTouchEnabled || !isRaycastingEnabled || Board.CellAt(gesture.Position) is not { } cell)
+            return;
+        if (isRemovePathEnabled && cell.IsInFinishedPath)
+            cell.ShowCloseBtn();
+        else
+            HandleTouchOverHighlight(cell);
+    }
+
+    private void HandleTouchOverHighlight(TouchCell cell)
+    {
+        isRemovePathEnabled = false;
+        if (cell is { isConnectionEndPoint: true, IsRevealed: false })
+            RestBesideHiddenNumber();
+        else if (currentTouchCell is null && cell.currentConnectedCells.Count > 0 && !cell.IsInFinishedPath)
+        {
+            // A stroke that begins on the start of an open path draws it anew.
+            cell.ClearPath();
+            cell.ReleaseCharacter();
+        }
+        else
+        {
+            PropManager.Instance.UseDogFoodOn(cell);
+            if (cell != currentTouchCell)
+                Enter(cell);
+        }
+    }
+
+    private void RestBesideHiddenNumber()
+    {
+        if (isNonOpenedCellCharacterHidden || RiderOf(currentTouchCell) is not { } rider)
+            return;
+        rider.ToggleCharacterCircle(false);
+        isNonOpenedCellCharacterHidden = true;
+    }
+
+    private void Enter(TouchCell cell)
+    {
+        var from = prevTouchCell = currentTouchCell;
+        currentTouchCell = cell;
+        PropManager.Instance.DisplaySpecifiedUnconnectedPath(cell);
+        from?.TouchCircleScaleBackAnimated();
+
+        var connectible = CheckIfTwoCellsConnectible(from, cell);
+        if (connectible && !cell.isConnected)
+        {
+            if (from is not null && from.coordX != cell.coordX && from.coordY != cell.coordY)
+            {
+                RiderOf(from)?.ToggleCharacterCircle(false);
+                return;
+            }
+            cell.TouchCircleScaleUpAnimated(beginsStroke: from is null);
+        }
+        if (cell.allStepCount == 1)
+            return;
+
+        var wasClosed = cell.IsInFinishedPath;
+        AnnounceMove(from, cell);
+        if (from is not null)
+            Move(from, cell);
+        ShowStep(cell, followsPath: connectible && CheckIfTwoCellsAreConnectedNeighbor(from, cell), wasClosed);
+    }
+
+    private void On_TouchUp(Gesture gesture)
+    {
+        if (!isTouchEnabled)
+            return;
+        foreach (var cell in Board.allTouchCells)
+        {
+            if (cell is not { isConnected: false, characterInstance: { } idle })
+                continue;
+            idle.ToggleCharacterCircle(false);
+            cell.ReleaseCharacter();
+        }
+        if (currentTouchCell is { isConnectionEndPoint: false })
+            RiderOf(currentTouchCell)?.ToggleCharacterCircle(false);
+        ResetAllTouchCells();
+        isRaycastingEnabled = !PlayUICanvas.Instance.fullBlockingAboveGridWhenRemovePathOn.Active;
+        isRemovePathEnabled = true;
+    }
+
+    private void ResetAllTouchCells()
+    {
+        prevTouchCell?.TouchCircleScaleBackAnimated();
+        currentTouchCell?.TouchCircleScaleBackAnimated();
+        (prevTouchCell, currentTouchCell, isNonOpenedCellCharacterHidden) = (null, null, false);
+        CurrentStepDisplay.Instance.Leave();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Tesvinor.Game.Board;
+
+/// <summary>Moves the board, on whose object it sits, with two fingers, and pulls it partly back when it has gone too far.</summary>
+public sealed class DragManager : Singleton<DragManager>
+{
+    private const float distPercent = 0.6f, PullBackSeconds = 0.3f;
+
+    private Vector2 deltaPosition;
+
+    /// <summary>How far from the middle of the screen the outermost cells should reach, in screen pixels.</summary>
+    public required (float Left, float Right, float Bottom, float Top) edgeLimits { get; init; }
+
+    public bool isDragEnabled { get; private set; } = true;
+
+    public void ToggleIsDragEnabled(bool status) => isDragEnabled = status;
+
+    protected override void Start()
+    {
+        var gestures = TouchGestures.Instance;
+        gestures.DragStart2Fingers += DragStartOperation;
+        gestures.Drag2Fingers += DragOperation;
+        gestures.DragEnd2Fingers += DragEndOperation;
+        gestures.Cancel2Fingers += DragEndOperation;
+    }
+
+    /// <summary>The gap to close along one axis: none when both ends of the board are inside their limits, or neither is.</summary>
+    private static float Gap(float low, float lowLimit, float high, float highLimit) => (low > lowLimit, high < highLimit) switch
+    {
+        (true, false) => lowLimit - low,
+        (false, true) => highLimit - high,
+        _ => 0,
+    };
+
+    private static Vector2 FromMiddle(TouchCell? cell) => cell?.Object.ScreenPosition - Screen.Size / 2 ?? default;
+
+    private void DragStartOperation(Gesture gesture)
+    {
+        if (!isDragEnabled)
+            return;
+        TouchManager.Instance.ToggleDrawing(false);
+        TouchGestures.Instance.RecognisesPinch = false;
+        deltaPosition = gesture.WorldPoint - Object.Position;
+    }
+
+    private void DragOperation(Gesture gesture)
+    {
+        if (isDragEnabled && gesture.PickedObject == Object)
+            Object.Position = gesture.WorldPoint - deltaPosition;
+    }
+
+    private void DragEndOperation(Gesture gesture)
+    {
+        if (!isDragEnabled)
+            return;
+        TouchManager.Instance.ToggleDrawing(true);
+        var board = GridManager.Instance;
+        var gap = new Vector2(
+            Gap(FromMiddle(board.leftMostCell).X, edgeLimits.Left, FromMiddle(board.rightMostCell).X, edgeLimits.Right),
+            Gap(FromMiddle(board.bottomMostCell).Y, edgeLimits.Bottom, FromMiddle(board.topMostCell).Y, edgeLimits.Top));
+        if (gap != Vector2.Zero)
+            Object.MoveTo(Object.Position + gap / board.mainCamera.Scale * distPercent, PullBackSeconds, Ease.OutCubic);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Tesvinor.Game.Scenes;
+
+/// <summary>The world of the play scene: the backdrop, the camera and the board with its cells.</summary>
+internal static class BoardLayout
+{
+    private const int DragLayer = 1;
+
+    // Where the middles of the outermost cells lie when the largest board just fits the screen.
+    private const float EdgeLimit = 476;
+
+    private static readonly SKColor[] Checkerboard = [0xFFF7ECD9, 0xFFEFE0C6];
+
+    public static SceneObject Build(GridManager grid)
+    {
+        var tint = TintOfSelection();
+        var camera = grid.mainCamera = new Camera(Top);
+        grid.singleSprite = (point, color) => Cell(point, color, tint);
+        // The camera fits cells to the screen's width; on a wider screen the board must still fit under the banner.
+        grid.mazeDefaultSize = new Vector2(UIManager.UIReferenceWidth / Screen.Width);
+        return Group("World",
+            Backdrop(tint).As(out grid.bgPatternCanvas),
+            camera.With(new TouchGestures(camera, DragLayer, PinchManager.ZoomSpeed), new PinchManager()).Holding(
+                Group("Board", Group("Root").OnLayer(SortingLayers.Board).As(out grid.root)).Scaled(0).With(
+                    grid,
+                    new BoxCollider(DragLayer, default).As(out grid.dragBoxCollider),
+                    new TouchManager { currentStepDisplayTemplate = StepBubble.Build },
+                    new DragManager { edgeLimits = (-EdgeLimit, EdgeLimit, -EdgeLimit, EdgeLimit) })));
+    }
+
+    private static SKColor TintOfSelection()
+    {
+        var catalogue = Catalogue.Current;
+        var selected = Tutorial.IsBefore(TutorialStep.KeySolved) ? null : catalogue.Find(Mode.Selected?.SelectedId ?? 0);
+        return (selected ?? catalogue.Collections[0]).Tint;
+    }
+
+    private static TouchCell Cell(GridPoint point, SKColor color, SKColor tint)
+    {
+        var cell = new TouchCell(point, color) { closeBtnTemplate = RemovalMarker, shadowTemplate = PictureOutline };
+        // The shadow is opaque, or it would darken where those of two cells overlap.
+        Group("Cell",
+            Group("Border",
+                new Box(1.35f, 1.42f, tint.Mixed(Palette.Ink, 0.17f), 0.2f).At(0.015f, -0.05f).OnBoard(BoardOrder.Shadow),
+                new Box(1.26f, 1.26f, SKColors.White, 0.16f).OnBoard(BoardOrder.Rim)).As(out cell.CellBGBelowBorder),
+            new Tile(Checkerboard[(point.X + point.Y) % 2]).OnBoard(BoardOrder.Background).As(out cell.cellBG))
+            .Tagged(TouchCell.Tag).With(cell);
+        return cell;
+    }
+
+    private static SceneObject PictureOutline() => new Box(1.4f, 1.48f, Palette.Ink, 0.22f).At(0, -0.04f);
+
+    private static SceneObject RemovalMarker() =>
+        Group("RemovalMarker", Slab(92, 92, Tone.Danger, lip: 10), Glyph("eraser", 58).At(0, 3))
+            .Scaled(1 / TouchCell.Side).OnLayer(SortingLayers.StepBubble).With(PopIn());
+}

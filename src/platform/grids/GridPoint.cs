@@ -1,0 +1,28 @@
+namespace Tesvinor.Platform.Grids;
+
+/// <summary>A place in a grid. X grows to the east and Y to the north.</summary>
+public readonly record struct GridPoint(int X, int Y)
+{
+    public static implicit operator GridPoint((int X, int Y) point) => new(point.X, point.Y);
+
+    public GridPoint Towards(Direction direction) => direction switch
+    {
+        Direction.East => new(X + 1, Y),
+        Direction.South => new(X, Y - 1),
+        Direction.West => new(X - 1, Y),
+        _ => new(X, Y + 1),
+    };
+
+    /// <summary>Null unless the two points share an edge.</summary>
+    public Direction? DirectionTo(GridPoint other)
+    {
+        foreach (var direction in Directions.All)
+        {
+            if (Towards(direction) == other)
+                return direction;
+        }
+        return null;
+    }
+
+    public override string ToString() => $"({X}, {Y})";
+}

@@ -1,0 +1,36 @@
+namespace Tesvinor.Tests;
+
+public sealed class BoardScreens
+{
+    [Theory]
+    [InlineData(10104, false)]
+    [InlineData(10608, false)]
+    [InlineData(20301, false)]
+    [InlineData(10608, true)]
+    public void ABoardFromItsStartToItsPicture(int levelId, bool tablet)
+    {
+        using var game = TestGame.OnLevel(levelId, new TestOptions { Tablet = tablet });
+        game.Screenshot($"board-{levelId}-start");
+
+        var paths = game.Board.allPathConnections;
+        while (paths.Count(path => path.IsFinished) < paths.Count / 2)
+        {
+            game.Draw(paths.First(path => path.IsRevealed && !path.IsFinished));
+            game.Wait(0.4f);
+        }
+        game.Wait(3);
+        var open = paths.Where(path => path.IsRevealed && !path.IsFinished).OrderBy(path => -path.GetConnectedCellsCount()).ToList();
+        foreach (var (cell, next) in open[1].allConnectedCells.Zip(open[1].allConnectedCells.Skip(1)))
+            cell.StartRoutine(cell.ConnectWithCellAutoConnect(next, 0));
+        game.Stroke(open[0].allConnectedPoints.SkipLast(2));
+        game.Wait(0.5f);
+        game.Screenshot($"board-{levelId}-drawing");
+        game.Lift();
+
+        game.Solve();
+        game.Wait(1.45f);
+        game.Screenshot($"board-{levelId}-solved");
+        game.Wait(1.4f);
+        game.Screenshot($"board-{levelId}-picture");
+    }
+}
