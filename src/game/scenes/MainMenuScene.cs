@@ -21,9 +21,10 @@ internal static class MainMenuScene
             Carrier(new TutorialManager()), // UNBUILT (tutorial)
             Carrier(new ThemeUIGetPropsCanvas()),
 
-            Carrier(new SecondaryUICanvas()), // UNBUILT (hub): also ads
-            Carrier(new ShopUICanvas()),
-            Carrier(new ShopUIRewardCanvas()),
+            AdsLayout.Build(),
+            HubLayout.Build(),
+            ShopLayout.Build(),
+            ShopRewardLayout.Build(),
 
             Carrier(new NetworkManager()), // UNBUILT (online): also the account windows
 

@@ -30,9 +30,10 @@ internal static class PlayScene
 
             Carrier(new TutorialManager()), // UNBUILT (tutorial)
 
-            Carrier(new SecondaryUICanvas()), // UNBUILT (hub): also ads
-            Carrier(new ShopUICanvas()),
-            Carrier(new ShopUIRewardCanvas()),
+            AdsLayout.Build(),
+            HubLayout.Build(),
+            ShopLayout.Build(),
+            ShopRewardLayout.Build(),
 
             Carrier(new NetworkManager())); // UNBUILT (online)
     }

@@ -37,6 +37,7 @@ public sealed partial class CharacterManager
     {
         Grant(FirstBuyPack);
         PlayFabManager.Instance.RewardCharacter("CharAward6");
+        Present(window => window.ShowFirstBuyRewardsPanel());
     }
 
     public void GiveMostBuySuperOrRegularSuperPack()
@@ -57,6 +58,13 @@ public sealed partial class CharacterManager
         }
     }
 
+    private static void Present(Action<ShopUIRewardCanvas> showPanel)
+    {
+        ShopUIRewardCanvas.Instance.OpenUI();
+        showPanel(ShopUIRewardCanvas.Instance);
+        ShopUICanvas.Instance.UpdateContent();
+    }
+
     private void GiveMostBuySuperPack()
     {
         Grant(MostBuyPack);
@@ -64,11 +72,13 @@ public sealed partial class CharacterManager
         var isShowingChar6 = !GameManager.Instance.CheckIfCharIdRewarded(Cast.Gentleman);
         if (isShowingChar6)
             PlayFabManager.Instance.RewardCharacter("CharAward6");
+        Present(window => window.ShowMostBuyRewardsPanel(isShowingChar6));
     }
 
     private void GiveMostBuyRegularSuperPack()
     {
         Grant(MostBuyRegularPack);
+        Present(window => window.ShowMostBuyRegularRewardsPanel());
     }
 
     private void ReadPackAmounts()

@@ -1,0 +1,105 @@
+namespace Tesvinor.Game.Menus;
+
+public sealed partial class SecondaryUICanvas
+{
+    public readonly GoldOffer autoConnectOffer = new(), reviveOffer = new(), dogFoodOffer = new(), fruitOffer = new();
+
+    public SceneObject autoConnectExchangeWindow = null!, reviveExchangeWindow = null!, dogFoodExchangeWindow = null!;
+
+    /// <param name="exchangeName">"fruit" stands for the fruit that the fruit window shows.</param>
+    public void ExchangeBtnClicked(string? exchangeName)
+    {
+        AudioManager.Click();
+        var name = exchangeName == "fruit" ? fruitExchangeWindowComp.Fruit.ExchangeName : exchangeName;
+        Action<Exchange>? buy = name switch
+        {
+            "auto-connect" => exchange => BuyProp(exchange, Asset.AutoConnect, autoConnectExchangeWindow, play => play.AutoConnectPropBtnClicked()),
+            "dog-food" => exchange => BuyProp(exchange, Asset.DogFood, dogFoodExchangeWindow, play => play.DogFoodPropBtnClicked()),
+            "revive" => BuyRevive,
+            _ => Fruit.All.FirstOrDefault(known => known.ExchangeName == name) is { } fruit ? exchange => BuyFruit(exchange, fruit) : null,
+        };
+        if (buy is null)
+            return;
+
+        var offered = ExchangeData.Instance.GetDataByName(name);
+        if (Asset.Gold.Count < offered.price)
+            Log.Write($"{name}金币不够!");
+        else
+            buy(offered);
+    }
+
+    public void OpenShopUI(SceneObject sourceOpenedShopUI)
+    {
+        AudioManager.Click();
+        ShopUICanvas.Instance.shopUIOpenedFrom = sourceOpenedShopUI;
+        ShopUICanvas.Instance.OpenUI();
+    }
+
+    public void UpdateStaminaGoldDisplay(Text staminaText, Text goldText)
+    {
+        UpdateGoldDisplay(goldText);
+        GameManager.Instance.UpdateStaminaAndTime(staminaText, true);
+    }
+
+    public void UpdateGoldDisplay(Text goldCountText)
+    {
+        StartRoutine(Count(Asset.Gold.Count));
+
+        IEnumerable<Wait> Count(int gold)
+        {
+            yield return Wait.Seconds(1);
+            goldCountText.Get<TweenAnimation>()?.Restart();
+            yield return Wait.Seconds(0.2f);
+            goldCountText.Value = $"{gold}";
+        }
+    }
+
+    /// <summary>Brings the gold counters of the scene's screens up to date.</summary>
+    public void UpdateGoldDisplays()
+    {
+        foreach (var screen in CollectionUICanvas.All)
+            UpdateGoldDisplay(screen.goldCount);
+        PlayUICanvas.IfPresent?.UpdateGoldCount(Asset.Gold.Count, false);
+    }
+
+    private static void Pay(Exchange exchange, bool shoudCacheToLocal)
+    {
+        UserAssetData.Instance.UpdateGold(Asset.Gold.Count - exchange.price, shoudCacheToLocal);
+        AudioManager.Instance.PlaySoundAndForget(Sounds.GoldSpent);
+    }
+
+    private void OpenExchange(SceneObject window, GoldOffer offer, string exchangeName)
+    {
+        offer.Show(ExchangeData.Instance.GetDataByName(exchangeName));
+        Open(window);
+    }
+
+    private void BuyFruit(Exchange exchange, Fruit fruit)
+    {
+        Pay(exchange, shoudCacheToLocal: true);
+        UserAssetData.Instance.Add(fruit.Asset, exchange.amount, shoudCacheToLocal: true);
+        SpecifiedBtnClicked(fruit.WindowName);
+        UpdateGoldDisplays();
+    }
+
+    private void BuyProp(Exchange exchange, Asset prop, SceneObject window, Action<PlayUICanvas> arm)
+    {
+        Pay(exchange, shoudCacheToLocal: true);
+        UserAssetData.Instance.Add(prop, exchange.amount, shoudCacheToLocal: true);
+        ClosePanel(window);
+        if (PlayUICanvas.IfPresent is not { } play)
+            return;
+        play.UpdateContent();
+        arm(play);
+    }
+
+    private void BuyRevive(Exchange exchange)
+    {
+        // The failed screen refuses a revive without stamina, so that one must cost nothing.
+        if (exchange.amount > 0)
+            Pay(exchange, shoudCacheToLocal: false);
+        ClosePanel(reviveExchangeWindow);
+        FailedUICanvas.Instance.RevivedAction(FailedUICanvas.ReviveType.Gold);
+        PlayUICanvas.IfPresent?.UpdateContent();
+    }
+}

@@ -1,0 +1,122 @@
+namespace Tesvinor.Game.Menus;
+
+public sealed partial class SecondaryUICanvas
+{
+    public const string UserIdKey = "LoginUserPFID";
+
+    public SceneObject settingsWindow = null!, restartTutorialConfirmWindow = null!, vibrationSwitchObj = null!;
+    public Switch musicSwitch = null!, soundSwitch = null!, pushSwitch = null!, vibrationSwitch = null!;
+    public Button btnSwitchLanguageChinese = null!, btnSwitchLanguageEnglish = null!;
+    public Text versionCode = null!, userId = null!;
+
+    public void ToggleSettingsBtn(string? buttonName)
+    {
+        var game = GameManager.Instance;
+        switch (buttonName)
+        {
+            case "music":
+                Flip(musicSwitch, game.GetBackgroundMusicStatus(), game.SetBackgroundMusicStatus);
+                AudioManager.Instance.PlayBGM();
+                break;
+            case "sound":
+                Flip(soundSwitch, game.GetSoundEffectStatus(), game.SetSoundEffectStatus);
+                break;
+            case "push":
+                Flip(pushSwitch, game.GetPushNotificationStatus(), game.SetPushNotificationStatus);
+                break;
+            case "vibration" when game.deviceShouldVibrate:
+                Flip(vibrationSwitch, game.GetVibrationStatus(), game.SetVibrationStatus);
+                break;
+        }
+    }
+
+    public void ShowCurrentMusicBtn() => musicSwitch.Show(GameManager.Instance.GetBackgroundMusicStatus() == GameManager.On);
+
+    public void ShowCurrentSoundBtn() => soundSwitch.Show(GameManager.Instance.GetSoundEffectStatus() == GameManager.On);
+
+    public void ShowCurrentPushBtn() => pushSwitch.Show(GameManager.Instance.GetPushNotificationStatus() == GameManager.On);
+
+    public void ShowCurrentVibrationBtn() => vibrationSwitch.Show(GameManager.Instance.GetVibrationStatus() == GameManager.On);
+
+    public void SwitchLanguage(string language)
+    {
+        if (!Font.Of(language).IsInstalled)
+        {
+            Warn("warning_no_chinese_font");
+            return;
+        }
+
+        Localization.CurrentLanguage = language;
+        Prefs.SetString(GameManager.languageKey, language);
+        foreach (var target in Stage.Current.Root.Descendants())
+        {
+            target.Get<TextSwitch>()?.SwitchText();
+            target.Get<ImageSwitch>()?.SwitchImage();
+            if (target.Get<ObjectSwitch>() is { isSwitchAtStart: true } variants)
+                variants.DisplayObject();
+        }
+
+        ShowLanguageButton();
+        versionCode.Value = GameManager.Instance.GetVersion();
+        SpecifiedBtnClicked("refresh-ui");
+    }
+
+    public void ContactBtnClicked()
+    {
+        AudioManager.Click();
+        if (Application.Device.OpenUrl(FeedbackMail.Link()))
+            return;
+        Log.Write("No program took the feedback mail");
+        Warn("warning_no_mail_program");
+    }
+
+    public void ReplayTutorial()
+    {
+        Tutorial.SetPassed(false);
+        Tutorial.Step = TutorialStep.NotBegun;
+        Prefs.SetInt("TutorialHasAdaiRewarded", 0);
+        Prefs.SetInt("hasRightNavBtnWithHandAnimationClicked", 0);
+        UserAssetData.Instance.UpdateIsPassedTutorial(0);
+
+        // The first theme and the first jigsaw unlocked, and nothing passed.
+        UserThemeData.Instance.UpdateRemoteProgress("107-0-1");
+        UserJigsawData.Instance.UpdateRemoteProgress("205-0-1");
+        UserLevelData.Instance.UpdateRemoteProgress("10701-0");
+        UserThemeData.Instance.DebugDeleteAll();
+        UserJigsawData.Instance.DebugDeleteAll();
+        UserLevelData.Instance.DebugDeleteAll();
+
+        UserAssetData.Instance.UpdateCharacterIds(PlayFabManager.DefaultAssets.character_ids, shoudCacheToLocal: false);
+        Prefs.SetInt("ForceResyncDataFromServer", 1);
+        LoadingScreenManager.LoadScene(LoadingScreenManager.AllScenes.Splash);
+    }
+
+    private static void Flip(Switch control, string status, Action<string> store)
+    {
+        var turnsOn = status != GameManager.On;
+        AudioManager.Instance.PlaySoundAndForget(turnsOn ? Sounds.SwitchOn : Sounds.SwitchOff);
+        control.Show(turnsOn);
+        store(turnsOn ? GameManager.On : GameManager.Off);
+    }
+
+    private static void OpenAccount()
+    {
+        AnalyticsEventManager.ScreenVisit("fb_login");
+        AudioManager.Click();
+        PlayFabManager.Instance.GetFacebookAccountInfo();
+    }
+
+    private void OpenSettings()
+    {
+        ShowCurrentMusicBtn();
+        ShowCurrentSoundBtn();
+        ShowCurrentPushBtn();
+        ShowCurrentVibrationBtn();
+        versionCode.Value = GameManager.Instance.GetVersion();
+        userId.Value = $"ID: {Chance.Range(100, 999)}{Prefs.GetString(UserIdKey)}{Chance.Range(1000, 9999)}";
+        Open(settingsWindow);
+    }
+
+    private void ShowLanguageButton() =>
+        (btnSwitchLanguageChinese.Active, btnSwitchLanguageEnglish.Active) = (!Localization.IsChinese, Localization.IsChinese);
+}

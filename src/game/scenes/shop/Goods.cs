@@ -1,0 +1,51 @@
+namespace Tesvinor.Game.Scenes;
+
+/// <summary>How the shop pictures and names the assets in its packs.</summary>
+internal static class Goods
+{
+    private static readonly Dictionary<Asset, (string Icon, string Term)> Looks = new()
+    {
+        [Asset.Gold] = ("gold", "goods_gold"),
+        [Asset.Stamina] = ("stamina", "goods_stamina"),
+        [Asset.StaminaMaxExtra] = ("stamina_max", "goods_stamina_max"),
+        [Asset.DogFood] = ("dog_food", "dog-food-title"),
+        [Asset.AutoConnect] = ("navigator", "auto-connect-title"),
+        [Asset.Apple] = ("apple", Fruit.Apple.Term),
+        [Asset.Banana] = ("banana", Fruit.Banana.Term),
+        [Asset.Watermelon] = ("watermelon", Fruit.Watermelon.Term),
+    };
+
+    public static IReadOnlyList<Asset> FirstBuy { get; } = [Asset.Gold, Asset.StaminaMaxExtra, Asset.Apple];
+
+    public static IReadOnlyList<Asset> MostBuyRegular { get; } =
+        [Asset.Gold, Asset.AutoConnect, Asset.DogFood, Asset.Apple, Asset.Banana, Asset.Watermelon];
+
+    public static IReadOnlyList<Asset> MostBuy { get; } = [Asset.StaminaMaxExtra, .. MostBuyRegular];
+
+    public static string IconOf(Asset asset) => Looks[asset].Icon;
+
+    public static string TermOf(Asset asset) => Looks[asset].Term;
+
+    /// <summary>Centred rows of up to four, as even as they come, the longer first.</summary>
+    public static SceneObject Rows(float gap, float rowGap, IReadOnlyList<SceneObject> items) =>
+        Column(rowGap, [.. items.Chunk(items.Count <= 4 ? 4 : (items.Count + 1) / 2).Select(row => Row(gap, row))]);
+
+    /// <summary>A reward slot for an asset, with its name under the count.</summary>
+    public static RewardSlot Slot(Asset asset, string language, float size, string? picture = null)
+    {
+        var slot = Reward(asset.BackendKey, size);
+        slot.Icon.Sprite = Art.Sprite(picture ?? $"icons/{IconOf(asset)}");
+        var fontSize = size > 250 ? 56 : 36;
+        slot.Count.Add(Label(TermOf(asset), language, Outlined(fontSize)).Sized(size * 1.6f, fontSize * 1.35f).At(0, -fontSize - 24));
+        return slot;
+    }
+
+    /// <summary>The canvas of a window of rewards: a ribbon over what the caller adds, and a curtain behind it all.</summary>
+    public static RewardCurtain Curtain(string name, string title, Action close, float titleY, float hintY)
+    {
+        var curtain = new RewardCurtain(name, close) { Size = Screen.Size * 4 };
+        return curtain.Inactive().Holding(
+            Ribbon(Heading(title), Tone.Gold).At(0, titleY).With(PopIn()),
+            Heading("tap_to_continue", 48).At(0, hintY).With(FadeIn(), Pulse(0.04f)).As(out curtain.Hint));
+    }
+}

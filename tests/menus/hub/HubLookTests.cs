@@ -1,0 +1,71 @@
+using static Tesvinor.Tests.HubArrangements;
+
+namespace Tesvinor.Tests;
+
+public class HubLookTests
+{
+    [Theory]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Chinese)]
+    public void EveryWindowIsPictured(string language)
+    {
+        using var game = TestGame.OnScreen(options: new TestOptions { Language = language, Arrange = () => Give((Asset.Gold, 450), (Asset.Apple, 2), (Asset.Stamina, 0)) });
+        game.FrameSeconds = 0.1f;
+        var hub = SecondaryUICanvas.Instance;
+        string[] names =
+        [
+            "stamina_empty", "stamina", "fruit-apple", "fruit-banana", "fruit-watermelon", "stamina-full", "exit-warning", "auto-connect",
+            "revive", "dog-food", "generic-warning", "settings", "restart-tutorial",
+        ];
+        foreach (var name in names)
+            Picture(game, $"hub-{name}", () => hub.SpecifiedBtnClicked(name));
+        Picture(game, "hub-ready", hub.OpenStartUsingStaminaWindow);
+        foreach (var status in new[] { "no_skip_previous", "no_complete_previous" })
+        {
+            Picture(game, $"hub-{status}_theme", () => hub.ThemeSelectionUnlockBtnResponse($"{status}_theme"));
+            Picture(game, $"hub-{status}_jigsaw", () => hub.JigsawSelectionUnlockBtnResponse($"{status}_jigsaw"));
+        }
+
+        game.Click("ok");
+        Picture(game, "hub-shop-closed", () => hub.SpecifiedBtnClicked("store-under-construction"));
+    }
+
+    [Theory]
+    [InlineData(Localization.English, false)]
+    [InlineData(Localization.Chinese, false)]
+    [InlineData(Localization.English, true)]
+    public void TheShopAndTheAdsArePictured(string language, bool tablet)
+    {
+        using var game = TestGame.OnScreen(options: new TestOptions { Language = language, Tablet = tablet, Arrange = OpenTheShop });
+        game.FrameSeconds = 0.1f;
+        ShopUICanvas.Instance.isConnectedToInternet = true;
+        Picture(game, "shop", ShopUICanvas.Instance.OpenUI, seconds: 2);
+        Picture(game, "shop-first-pack", () => game.Click("FirstBuyPack"));
+        game.Click("pack_choose_gold");
+        Picture(game, "shop-super-pack", () => game.Click("MostBuyPack"));
+        Reward("shop-reward-super", "Buy");
+        Picture(game, "shop-later", () => { });
+        Picture(game, "shop-regular-pack", () => game.Click("MostBuyRegularPack"));
+        Reward("shop-reward-regular", "Buy");
+        Reward("shop-reward-gold", "product3");
+        UserAssetData.Instance.UpdateCharacterIds("101", true);
+        Reward("shop-reward-first", "product1");
+        game.Click("Close");
+
+        Picture(game, "ad", () => TGAdsManager.Instance.ShowRewardedAdFromMainMenuUI("x"), seconds: 2.5f);
+        Picture(game, "ad-reward", () => game.ClickWhenReady("CloseAd"), seconds: 2.5f);
+
+        void Reward(string name, string button)
+        {
+            Picture(game, name, () => game.Click(button), seconds: 4.4f);
+            game.Click("CloseReward");
+        }
+    }
+
+    private static void Picture(TestGame game, string name, Action open, float seconds = 0.8f)
+    {
+        open();
+        game.Wait(seconds);
+        game.Screenshot(name);
+    }
+}
