@@ -67,14 +67,18 @@ public sealed class Animator(params IEnumerable<AnimatorState> initialStates) : 
 
     private void Enter(AnimatorState state, float at)
     {
-        if (entered is { } left)
+        var left = entered;
+        // Set first: a relay that sets a trigger as its state is left must not leave that state again.
+        (entered, time) = (state, at);
+        if (left is not null)
         {
             foreach (var track in left.Tracks)
                 track.Release();
             foreach (var relay in left.Relays)
                 relay.OnStateExit(this);
         }
-        (entered, time) = (state, at);
+        if (entered != state)
+            return;
         Pose();
         state.Entered?.Invoke();
         foreach (var relay in state.Relays)

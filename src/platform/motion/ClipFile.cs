@@ -19,6 +19,8 @@ internal sealed class ClipFile
     public ClipFile(ContentFolder content, string puppet, ICollection<string> parts)
     {
         Read(content, puppet, users: []);
+        if (clips.Count == 0)
+            throw new ContentException(PathOf(puppet), 0, "a puppet needs at least one clip");
         foreach (var clip in clips)
         {
             if (clip.Next is not null && clips.All(other => other.Name != clip.Next))

@@ -16,6 +16,7 @@ public sealed class TweenAnimation(Channel channel, float from, float to, float 
     private Player? player;
     private float time;
     private int direction = 1;
+    private bool hasBegun;
 
     /// <summary>Tweens that share an id are restarted together.</summary>
     public string? Id { get; init; }
@@ -54,7 +55,7 @@ public sealed class TweenAnimation(Channel channel, float from, float to, float 
     public void Rewind()
     {
         Pause();
-        time = -Delay;
+        (time, hasBegun) = (-Delay, false);
         Apply();
     }
 
@@ -89,9 +90,10 @@ public sealed class TweenAnimation(Channel channel, float from, float to, float 
 
     private void Advance(float elapsed)
     {
-        var before = time;
+        var hadBegun = hasBegun;
         time += elapsed * direction;
-        if (before <= 0 && time > 0)
+        hasBegun = time > 0;
+        if (hasBegun && !hadBegun && direction > 0)
             OnStart?.Invoke();
         if (direction < 0 ? time <= 0 : !Repeats && time >= Period)
             Pause();

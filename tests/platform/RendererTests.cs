@@ -1,0 +1,115 @@
+namespace Tesvinor.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    // Wider than the screen, so that there are margins, and at no round scale.
+    private static readonly SKSizeI Size = new(301, 463);
+
+    private readonly Renderer renderer = new();
+    private readonly SKBitmap kept = new(Size.Width, Size.Height), fresh = new(Size.Width, Size.Height);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        kept.Dispose();
+        fresh.Dispose();
+    }
+
+    [Fact]
+    public void RedrawingWhatChangedEqualsRedrawingAllThroughARunOfRealScenes()
+    {
+        using var game = TestGame.OnScreen();
+        game.FrameSeconds = 1 / 15f;
+        Watch(0.5f);
+        game.Click("Settings");
+        Watch(1);
+        game.Click("Close");
+        Watch(1);
+        game.Click("Play");
+        Watch(6);
+        Assert.Equal(AllScenes.Play, game.Scene);
+        for (var y = 700; y < 1300; y += 150)
+        {
+            game.Hold(new Vector2(400, y), new Vector2(700, y));
+            Watch(0.2f);
+            game.Lift();
+        }
+        game.Engine.Input.Wheel(Screen.Size / 2, 3);
+        Watch(1);
+
+        void Watch(float seconds)
+        {
+            for (; seconds > 0; seconds -= game.FrameSeconds)
+            {
+                game.Step();
+                AssertRedrawnInFull($"frame {game.Engine.Frame} in {game.Scene}");
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryKindOfChangeIsNoticed()
+    {
+        using var stage = new TestStage();
+        var (red, blue) = (new Box(300, 300, SKColors.Red, 0), new Box(300, 300, SKColors.Blue, 0).At(100, 100));
+        var (label, cover) = (Kit.Label("cancel", 90).At(0, -500), new Fill(SKColors.Green).Inactive());
+        var clip = Group("Clip", red, blue).Sized(320).Clipped();
+        stage.Add(Group("All", new Fill(SKColors.Wheat), clip, label, cover));
+        Action[] changes =
+        [
+            () => { }, () => blue.SiblingIndex = 0, () => blue.OnLayer(SortingLayers.Board), () => clip.ClipRadius = 150,
+            () => red.Color = SKColors.Black, () => clip.Alpha = 0.5f, () => blue.Enabled = false, () => label.Parent!.Add(red),
+            () => Localization.CurrentLanguage = Localization.Chinese, () => cover.Active = true, () => label.At(0, 500),
+            () => cover.Alpha = 0.9f, cover.Destroy, () => red.Scaled(0), label.Destroy,
+        ];
+        foreach (var (index, change) in changes.Index())
+        {
+            change();
+            AssertRedrawnInFull($"change {index}");
+        }
+    }
+
+    [Fact]
+    public void AnUnchangedFrameDrawsNothingAndNoFrameOfSteadyMotionAllocates()
+    {
+        using var stage = new TestStage();
+        using var canvas = new SKCanvas(kept);
+        var (boy, button) = (new Puppet("cast/101"), Kit.RoundButton("Play", "play", Tone.Go, () => { }).At(0, -400).With(Kit.Pulse()));
+        var moving = Group("Moving", boy, button.Clipped(20));
+        stage.Add(Group("All", Kit.Backdrop(Palette.Paper), Kit.Label("cancel").At(0, 500), moving));
+        Frames(600);
+        Assert.Equal((Drawn: 60, Allocated: 0), Frames(60));
+
+        moving.Active = false;
+        Frames(1);
+        Assert.Equal((Drawn: 0, Allocated: 0), Frames(60));
+
+        (int Drawn, long Allocated) Frames(int count)
+        {
+            var (drawn, before) = (0, GC.GetAllocatedBytesForCurrentThread());
+            while (count-- > 0)
+            {
+                stage.Step();
+                if (renderer.Prepare(Size) && renderer.Draw(canvas).Length > 0)
+                    drawn++;
+            }
+            return (drawn, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
+    private void AssertRedrawnInFull(string when)
+    {
+        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
+        if (renderer.Prepare(Size))
+            renderer.Draw(keptCanvas);
+        renderer.DamageAll();
+        renderer.Draw(freshCanvas);
+        ReadOnlySpan<byte> partial = kept.GetPixelSpan(), full = fresh.GetPixelSpan();
+        if (partial.SequenceEqual(full))
+            return;
+        Screens.Write("redraw-partial", kept);
+        Screens.Write("redraw-full", fresh);
+        var pixel = partial.CommonPrefixLength(full) / kept.BytesPerPixel;
+        Assert.Fail($"After {when}, pixel {pixel % Size.Width}, {pixel / Size.Width} differs; see artifacts/screens/redraw-*.png");
+    }
+}
