@@ -2,6 +2,9 @@ namespace Tesvinor.Tests;
 
 public sealed class RendererTests : IDisposable
 {
+    // Skia smooths a curved edge a shade differently when the rectangle that is drawn cuts through it.
+    private const int Smoothing = 16;
+
     // Wider than the screen, so that there are margins, and at no round scale.
     private static readonly SKSizeI Size = new(301, 463);
 
@@ -105,11 +108,14 @@ public sealed class RendererTests : IDisposable
         renderer.DamageAll();
         renderer.Draw(freshCanvas);
         ReadOnlySpan<byte> partial = kept.GetPixelSpan(), full = fresh.GetPixelSpan();
-        if (partial.SequenceEqual(full))
+        var at = partial.CommonPrefixLength(full);
+        while (at < full.Length && Math.Abs(partial[at] - full[at]) <= Smoothing)
+            at += 1 + partial[(at + 1)..].CommonPrefixLength(full[(at + 1)..]);
+        if (at == full.Length)
             return;
         Screens.Write("redraw-partial", kept);
         Screens.Write("redraw-full", fresh);
-        var pixel = partial.CommonPrefixLength(full) / kept.BytesPerPixel;
+        var pixel = at / kept.BytesPerPixel;
         Assert.Fail($"After {when}, pixel {pixel % Size.Width}, {pixel / Size.Width} differs; see artifacts/screens/redraw-*.png");
     }
 }
