@@ -26,7 +26,8 @@ internal static class MainMenuScene
             ShopLayout.Build(),
             ShopRewardLayout.Build(),
 
-            Carrier(new NetworkManager()), // UNBUILT (online): also the account windows
+            AccountWindows.Build(),
+            NetworkWindow.Build(),
 
             TitleScreen.Build());
 }

@@ -35,6 +35,6 @@ internal static class PlayScene
             ShopLayout.Build(),
             ShopRewardLayout.Build(),
 
-            Carrier(new NetworkManager())); // UNBUILT (online)
+            NetworkWindow.Build());
     }
 }

@@ -7,7 +7,10 @@ internal static class SceneServices
     public static SceneObject Lasting() =>
         Group("Lasting",
             Carrier(new NoticeManager(NoticeWindow.Build)),
+            Carrier(new BackendAnswers()),
             Carrier(new PlayFabManager()),
+            Carrier(new RemoteSettingsManager()),
+            Carrier(new PushNotificationManager()),
             Carrier(new GameAnalyticsManager()));
 
     /// <summary>Those that the splash, the main menu and the play scene each begin with.</summary>

@@ -18,5 +18,11 @@ public static class NumberList
         return numbers;
     }
 
+    /// <summary>Whether the text is nothing but numbers, at least so many, and none of them negative.</summary>
+    public static bool HoldsAmounts(string text, int atLeast) =>
+        Parse(text) is var numbers && numbers.Count == text.Split('|').Length && numbers.Count >= atLeast && numbers.Min() >= 0;
+
+    public static bool IsAmount(string text) => Parse(text) is [>= 0] && !text.Contains('|');
+
     public static string Join(IEnumerable<int> numbers) => string.Join('|', numbers);
 }

@@ -6,6 +6,8 @@ public interface IDataSet
     /// <summary>The preference that is 1 while the set is offline.</summary>
     string OfflineKey { get; }
 
+    IEnumerable<SyncedValue> Values { get; }
+
     void SyncAllLocalDataToRemote();
 
     /// <returns>Whether anything was pending.</returns>
@@ -24,6 +26,8 @@ public interface IProgressData : IDataSet
     void UpdateRemoteProgress(string? progressData);
 
     void UpdateLocalProgressDB(string? progressData);
+
+    void MergeIntoLocalProgressDB(string progressData);
 
     void ResetLocalProgressDB();
 
@@ -44,6 +48,8 @@ public abstract class ProgressData<TSelf, TRow>(string kind, string backendKey, 
 
     public string OfflineKey { get; } = $"BOXED_VALUE_IS_OFFLINE_MODE_{kind.ToUpperInvariant()}_PROGRESS";
 
+    public IEnumerable<SyncedValue> Values => [new(BackendKey, GetAllLocalData(), FlagKey)];
+
     /// <param name="shoudCacheToLocal">True marks the table pending; false sends it at once.</param>
     public void AddData(int id, bool shoudCacheToLocal)
     {
@@ -63,17 +69,11 @@ public abstract class ProgressData<TSelf, TRow>(string kind, string backendKey, 
     }
 
     /// <summary>Takes over the rows of a progress string. Rows that it does not mention stay.</summary>
-    public void UpdateLocalProgressDB(string? progressData)
-    {
-        foreach (var entry in (progressData ?? "").Split('|', StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (NumberList.Parse(entry, '-') is [> 0 and var id, .. var values] && values.Count >= sentColumns.Length)
-                Upsert(id, values);
-            else
-                Log.Write($"Skipped the malformed entry '{entry}' of {BackendKey}");
-        }
-        Prefs.SetInt(FlagKey, SyncFlag.Confirmed);
-    }
+    public void UpdateLocalProgressDB(string? progressData) => TakeOver(progressData ?? "", (column, value) => $"{column} = {value}");
+
+    /// <summary>The same, except that what is passed or unlocked here stays so.</summary>
+    public void MergeIntoLocalProgressDB(string progressData) =>
+        TakeOver(progressData, (column, value) => $"{column} = max({column}, {value})");
 
     public void ResetLocalProgressDB()
     {
@@ -87,7 +87,7 @@ public abstract class ProgressData<TSelf, TRow>(string kind, string backendKey, 
 
     public bool CheckAndSyncFailedLocalDataToRemote()
     {
-        var isPending = Prefs.GetInt(FlagKey) == SyncFlag.Pending;
+        var isPending = SyncFlag.IsPending(FlagKey);
         if (isPending)
             SyncAllLocalDataToRemote();
         return isPending;
@@ -98,9 +98,20 @@ public abstract class ProgressData<TSelf, TRow>(string kind, string backendKey, 
     protected void Update(int id, string assignments, bool shoudCacheToLocal) =>
         Write($"UPDATE {tableName} SET {assignments} WHERE {idColumn} = @id", new { id }, shoudCacheToLocal);
 
-    private void Upsert(int id, List<int> values)
+    private void TakeOver(string progressData, Func<string, int, string> assignment)
     {
-        var assignments = string.Join(", ", sentColumns.Zip(values, (column, value) => $"{column} = {value}"));
+        foreach (var entry in progressData.Split('|', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (NumberList.Parse(entry, '-') is [> 0 and var id, .. var values] && values.Count >= sentColumns.Length)
+                Upsert(id, string.Join(", ", sentColumns.Zip(values, assignment)));
+            else
+                Log.Write($"Skipped the malformed entry '{entry}' of {BackendKey}");
+        }
+        Prefs.SetInt(FlagKey, SyncFlag.Confirmed);
+    }
+
+    private void Upsert(int id, string assignments)
+    {
         dbManager.Execute(
             $"INSERT OR IGNORE INTO {tableName} ({idColumn}) VALUES (@id); UPDATE {tableName} SET {assignments} WHERE {idColumn} = @id",
             new { id });
@@ -110,7 +121,7 @@ public abstract class ProgressData<TSelf, TRow>(string kind, string backendKey, 
     {
         dbManager.Execute(sql, arguments);
         if (shoudCacheToLocal)
-            Prefs.SetInt(FlagKey, SyncFlag.Pending);
+            SyncFlag.MarkPending(FlagKey);
         else
             UpdateRemoteProgress(GetAllLocalData());
     }

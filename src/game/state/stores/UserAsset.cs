@@ -11,4 +11,16 @@ public sealed record UserAsset(
     int apple = 0,
     int banana = 0,
     int watermelon = 0,
-    int is_passed_tutorial = 0);
+    int is_passed_tutorial = 0)
+{
+    /// <param name="textOf">Gives each asset as it is sent; the numbers must be well formed.</param>
+    public static UserAsset From(Func<Asset, string> textOf)
+    {
+        return new(
+            Count(Asset.Stamina), Count(Asset.StaminaMaxExtra), Count(Asset.Gold), Count(Asset.DogFood), Count(Asset.AutoConnect),
+            textOf(Asset.CharacterIds), Count(Asset.Apple), Count(Asset.Banana), Count(Asset.Watermelon),
+            Count(Asset.IsPassedTutorial));
+
+        int Count(Asset asset) => int.Parse(textOf(asset));
+    }
+}

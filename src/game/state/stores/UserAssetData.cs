@@ -10,6 +10,9 @@ public sealed class UserAssetData : Singleton<UserAssetData>, IDataSet
 
     public string OfflineKey => BOXED_VALUE_IS_OFFLINE_MODE_KEY;
 
+    public IEnumerable<SyncedValue> Values =>
+        Asset.All.Select(asset => new SyncedValue(asset.BackendKey, asset.TextIn(GetData()), asset.FlagKey));
+
     public UserAsset GetData() => new(
         Asset.Stamina.Count, Asset.StaminaMaxExtra.Count, Asset.Gold.Count, Asset.DogFood.Count, Asset.AutoConnect.Count,
         Prefs.GetString(Asset.CharacterIds.Key), Asset.Apple.Count, Asset.Banana.Count, Asset.Watermelon.Count,
@@ -74,7 +77,7 @@ public sealed class UserAssetData : Singleton<UserAssetData>, IDataSet
 
     public bool CheckAndSyncFailedLocalDataToRemote()
     {
-        var pending = Asset.All.Where(asset => Prefs.GetInt(asset.FlagKey) == SyncFlag.Pending).ToList();
+        var pending = Asset.All.Where(asset => SyncFlag.IsPending(asset.FlagKey)).ToList();
         pending.ForEach(Send);
         return pending.Count > 0;
     }
@@ -83,7 +86,7 @@ public sealed class UserAssetData : Singleton<UserAssetData>, IDataSet
     {
         Prefs.SetString(asset.Key, value);
         if (shoudCacheToLocal)
-            Prefs.SetInt(asset.FlagKey, SyncFlag.Pending);
+            SyncFlag.MarkPending(asset.FlagKey);
         else
             Send(asset);
     }

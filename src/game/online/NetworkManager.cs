@@ -1,6 +1,0 @@
-namespace Tesvinor.Game.Online;
-
-// UNBUILT (online)
-public sealed class NetworkManager : Singleton<NetworkManager>
-{
-}
