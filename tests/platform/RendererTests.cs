@@ -73,6 +73,17 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ASurfaceThatShrinksIsDrawnWholeAndNothingBeyondIt()
+    {
+        using var stage = new TestStage();
+        using var canvas = new SKCanvas(kept);
+        stage.Add(new Box(90, 90, SKColors.Red).At(400, -900));
+        renderer.Prepare(new SKSizeI(1080, 1920));
+        renderer.Prepare(Size);
+        Assert.Equal([SKRectI.Create(Size)], renderer.Draw(canvas).ToArray());
+    }
+
+    [Fact]
     public void AnUnchangedFrameDrawsNothingAndNoFrameOfSteadyMotionAllocates()
     {
         using var stage = new TestStage();

@@ -25,7 +25,12 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>For a surface that has not kept the frame before. Call it after <see cref="Prepare"/>.</summary>
-    public void DamageAll() => list.Damage.Add(SKRectI.Create(viewport.Surface));
+    public void DamageAll()
+    {
+        // What was found so far may lie outside a surface that has shrunk.
+        list.Damage.Clear();
+        list.Damage.Add(SKRectI.Create(viewport.Surface));
+    }
 
     /// <summary>Draws what <see cref="Prepare"/> found.</summary>
     /// <returns>The rectangles that were drawn, valid until the next frame.</returns>
