@@ -34,7 +34,7 @@ internal static class PlayScreen
                 PropButtons.Instruction(),
                 Group("PopUps", RemovePathOffer.StaminaMinus(screen)).At(0, Top).OnLayer(SortingLayers.Rewards),
                 Blocker("Opening").OnLayer(SortingLayers.Screens, PopUpOrder).As(out screen.fullScreenStartPlayBlockingPanel)));
-        screen.allTweenTransforms = [screen.topSettingsBtn, screen.recenterBtnObj, screen.TopBelowBtnsPanelAnimation];
+        screen.allTweenTransforms = [screen.settingsBtnAnimation.Object, screen.recenterBtnObj, screen.TopBelowBtnsPanelAnimation];
         return layout;
     }
 
@@ -63,11 +63,11 @@ internal static class PlayScreen
                 Counter("stamina", out screen.staminaCountInPlay, 252).As(out screen.topStaminaForPlay),
                 UnlimitedStamina().Inactive().As(out screen.topStaminaForTutorial)).At(Left + Margin + 126, countersY),
             Tappable("Gold", screen.TopGoldBtnClicked, GoldCounter(screen)).At(Left + Margin + 252 + Gap + 192, countersY),
-            new Box(128, 128, Palette.Shadow).At(SettingsButtonPlace + new Vector2(3, -6)).As(out screen.settingsBtnBG),
-            Group("SettingsButton",
-                RoundButton("Settings", "gear", Tone.Sky, settings.SettingBtnClicked)
-                    .With(Pop().As(out screen.settingsBtnAnimation))
-                    .As(out screen.topSettingsBtn)).At(SettingsButtonPlace).As(out screen.settingsBtn))
+            Group("Gear",
+                new Box(120, 120, Palette.Shadow).At(4, -8).As(out screen.settingsBtnBG),
+                RoundButton("Settings", "gear", Tone.Sky, settings.SettingBtnClicked).As(out screen.topSettingsBtn).As(out screen.settingsBtn))
+                .At(SettingsButtonPlace)
+                .With(Pop().As(out screen.settingsBtnAnimation)))
             .With(TopMoves())
             .As(out screen.topPanelAnimation);
     }
@@ -110,7 +110,7 @@ internal static class PlayScreen
 
     private static SceneObject BottomBar(PlayUICanvas screen)
     {
-        const float propX = 306;
+        const float propX = 294;
         return Group("BottomBar",
             Group("Props",
                 PropButtons.Build(screen.dogFood, "DogFood", "dog_food", screen.DogFoodPropBtnClicked).At(-propX, 0),
