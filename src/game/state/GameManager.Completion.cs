@@ -27,8 +27,8 @@ public sealed partial class GameManager
     public void ReturnToLevelSelectionUI()
     {
         var board = GridManager.Instance;
-        Prefs.SetInt("ReturnToMainMenuModeId", board.CurrentMode is null ? 0 : board.CurrentCollectionId);
-        Prefs.SetInt("EnterMainUIFromPlayUI", 1);
+        Prefs.SetInt(LoadingScreenManager.ReturnToMainMenuModeIdKey, board.CurrentMode is null ? 0 : board.CurrentCollectionId);
+        Prefs.SetInt(LoadingScreenManager.EnterMainUIFromPlayUIKey, 1);
         LoadingScreenManager.LoadScene(LoadingScreenManager.AllScenes.MainMenu);
     }
 

@@ -52,7 +52,7 @@ public sealed class WinUICanvas : Component
     public void GoToMainMenu()
     {
         AudioManager.Click();
-        Prefs.SetInt("EnterMainUIFromPlayUI", 1);
+        Prefs.SetInt(LoadingScreenManager.EnterMainUIFromPlayUIKey, 1);
         LoadingScreenManager.LoadScene(LoadingScreenManager.AllScenes.MainMenu);
     }
 

@@ -1,0 +1,156 @@
+namespace Tesvinor.Tests;
+
+public sealed class PlayScreenTests
+{
+    private static PlayUICanvas Play => PlayUICanvas.Instance;
+
+    private static TestOptions WithProps(int dogFood, int navigators) => new()
+    {
+        Arrange = () =>
+        {
+            UserAssetData.Instance.UpdateDogFood(dogFood, true);
+            UserAssetData.Instance.UpdateAutoConnect(navigators, true);
+        },
+    };
+
+    [Fact]
+    public void TheOpeningShowsTheBoardAfterOneSecondAndTakesInputAfterTwo()
+    {
+        using var game = TestGame.OnLevel(10201, settle: 0.9f);
+        Assert.False(Play.mazeRoot.Active);
+        Assert.DoesNotContain(Sounds.PlayStart, game.Audio.Played);
+
+        game.Wait(1);
+        Assert.True(Play.mazeRoot.Active);
+        Assert.Contains(Sounds.PlayStart, game.Audio.Played);
+        Assert.Same(Art.Sprite("banners/102"), Play.playBG.Sprite);
+        Assert.Empty(game.Clickable);
+        Assert.False(TouchGestures.Instance.Enabled);
+
+        game.Wait(0.2f);
+        Assert.All(["Settings", "Gold", "DogFood", "Navigator", "Recenter"], name => Assert.True(game.CanClick(name), name));
+        Assert.True(TouchGestures.Instance.Enabled);
+        Assert.True(TrackingManager.Instance.isCurrentLevelStarted);
+    }
+
+    [Fact]
+    public void CountersPunchBeforeTheyChangeAndStaminaStopsAtZero()
+    {
+        using var game = TestGame.OnLevel(10101);
+        Play.UpdateStaminaCountUI(-1, shouldAnimate: true);
+        Play.UpdateGoldCount(70, shouldAnimate: true);
+        game.Wait(0.9f);
+        Assert.Equal("8", Play.staminaCountInPlay.Value);
+        Assert.True(Play.staminaCountInPlay.Pose[Channel.Scale] > 1);
+        game.Wait(0.2f);
+        Assert.Equal(("0", "0"), (Play.staminaCountInPlay.Value, Play.goldCountText.Value));
+        game.Wait(0.2f);
+        Assert.Equal("70", Play.goldCountText.Value);
+    }
+
+    [Fact]
+    public void AnArmedPropLeavesOnlyItselfWithinReachUntilItIsPutAway()
+    {
+        using var game = TestGame.OnBoard(WithProps(dogFood: 9, navigators: 10), "aaaaa");
+        Assert.Equal(("09", "10"), (Play.dogFood.CountText.Value, Play.autoConnect.CountText.Value));
+        Action[] waysToPutAway = [() => game.Click("DogFood"), () => game.Click("PutPropAway"), Play.UpdateContent];
+        foreach (var putAway in waysToPutAway)
+        {
+            game.Click("DogFood");
+            Assert.Equal(1, Prefs.GetInt(PlayUICanvas.dogFoodPropOnKey));
+            Assert.Equal(["DogFood", "PutPropAway"], game.Clickable.Select(found => found.Button.Name));
+            Assert.Contains(Localization.Translate("play_use_dog_food"), game.Texts);
+
+            putAway();
+            Assert.Equal(0, Prefs.GetInt(PlayUICanvas.dogFoodPropOnKey));
+            Assert.True(game.CanClick("Navigator"));
+            Assert.False(game.Shows("PropUICanvas"));
+        }
+        Assert.Equal(9, game.Assets.dog_food);
+    }
+
+    [Fact]
+    public void TheLastNavigatorGivesWayToItsExchangeWindow()
+    {
+        using var game = TestGame.OnBoard(WithProps(dogFood: 0, navigators: 1), "aaaaa");
+        game.Click("Navigator");
+        game.Touch((0, 0));
+        game.Wait(1);
+        Assert.Equal(0, game.Assets.auto_connect);
+        Assert.True(Play.autoConnect.AddPropBtn.IsShown);
+        Assert.False(Play.autoConnect.CountText.IsShown);
+
+        game.Click("Navigator");
+        Assert.True(game.Shows("AutoConnectExchangeWindow"));
+        Assert.Equal(0, Prefs.GetInt(PlayUICanvas.autoConnectPropOnKey));
+    }
+
+    [Fact]
+    public void SwitchesLeftOnByAnEarlierLevelSpendNothing()
+    {
+        var options = WithProps(dogFood: 1, navigators: 1);
+        using var game = TestGame.OnBoard(options with { Arrange = options.Arrange + LeaveSwitchesOn }, "aaaaa");
+        game.Touch((0, 0));
+        Assert.Equal((1, 1), (game.Assets.dog_food, game.Assets.auto_connect));
+
+        static void LeaveSwitchesOn()
+        {
+            Prefs.SetInt(PlayUICanvas.dogFoodPropOnKey, 1);
+            Prefs.SetInt(PlayUICanvas.autoConnectPropOnKey, 1);
+        }
+    }
+
+    [Theory]
+    [InlineData("KeepPath")]
+    [InlineData("DogFood", "DogFood")]
+    [InlineData("Settings", "Settings")]
+    public void AWithdrawnRemovalCanBeOfferedAgainAtOnce(params string[] clicks)
+    {
+        using var game = TestGame.OnBoard(WithProps(dogFood: 1, navigators: 0), "aaaaa", "bbbbb");
+        var cell = game.FinishOnePath();
+        game.Touch(cell);
+        game.Wait(0.4f);
+        foreach (var click in clicks)
+            game.Click(click);
+        Assert.Null(Play.touchCellForRemovePath);
+
+        game.Touch(cell);
+        game.Wait(0.5f);
+        game.Click("RemovePath");
+        game.Click("RemovePath");
+        game.Wait(1.2f);
+        Assert.False(game.Cell(cell.X, cell.Y).isConnected);
+        Assert.Equal("7", Play.staminaCountInPlay.Value);
+        Assert.False(game.Shows("RemovePath") || game.Shows("StaminaMinus"));
+    }
+
+    [Fact]
+    public void TheSettingsPanelHidesTheBoardSwitchesAudioAndLeadsOut()
+    {
+        using var game = TestGame.OnLevel(10101);
+        game.Click("Settings");
+        game.Wait(0.5f);
+        Assert.False(Play.mazeRoot.Active);
+
+        game.Click("Music");
+        Assert.Null(game.Audio.Playlist);
+        Assert.True(SettingsUICanvas.Instance.musicDisableIcon.IsShown);
+        game.Click("Music");
+        Assert.Equal(AudioManager.PlayPlaylist, game.Audio.Playlist);
+
+        game.Audio.Played.Clear();
+        game.Click("Sound");
+        game.Click("Sound");
+        Assert.Equal([Sounds.SwitchOff], game.Audio.Played);
+
+        game.Click("Recenter");
+        Assert.True(Play.mazeRoot.Active);
+        Assert.False(game.CanClick("Exit"));
+
+        game.Click("Settings");
+        game.ClickWhenReady("Exit");
+        Assert.Contains("level_quit", game.Events);
+        game.ClickWhenReady("leave");
+        game.WaitFor(AllScenes.MainMenu);
+    }
+}
