@@ -3,13 +3,12 @@ namespace Tesvinor.Tests;
 public sealed partial class TestGame
 {
     /// <summary>Draws a path whose numbers are shown, lets it close, and returns one of its points.</summary>
-    public (int X, int Y) FinishOnePath()
+    public GridPoint FinishOnePath()
     {
-        var path = GridManager.Instance.allPathConnections
-            .First(path => path.allConnectedCells is [{ IsRevealed: true, isConnected: false }, _, ..]);
+        var path = Board.allPathConnections.First(path => path.IsRevealed && !path.IsFinished);
         Draw(path);
         Wait(1.5f);
-        return (path.allConnectedCells[0].coordX, path.allConnectedCells[0].coordY);
+        return path.allConnectedCells[0].cellPoint;
     }
 
     /// <summary>Removes a path with no stamina left, and waits for the failed screen.</summary>

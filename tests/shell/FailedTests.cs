@@ -20,7 +20,7 @@ public sealed class FailedTests
         Assert.Superset(new HashSet<string> { "level_fail", "ad_offer" }, game.Events.ToHashSet());
 
         game.Click("Revive");
-        game.ClickWhenReady("Buy");
+        game.ClickWhenReady("Exchange");
         Assert.Empty(game.Clickable);
         game.Wait(2.6f);
         Assert.Equal((100, 1), (game.Assets.gold, game.Assets.stamina));

@@ -4,14 +4,14 @@ internal static class FailedScreen
 {
     private const float OfferWidth = WindowWidth - 2 * Margin, OfferHeight = 288;
 
-    private static readonly SKColor Dusk = 0xF04A3F6B;
+    private static readonly SKColor Dusk = 0xFF544878;
 
     public static SceneObject Build()
     {
         var failed = new FailedUICanvas();
         failed.allTweenTransforms =
         [
-            new Fill(Dusk).With(new TweenAnimation(Channel.Alpha, 0, 1, 0.3f, Ease.OutQuad)),
+            new Fill(Dusk).Holding(Picture("effects/pattern").Faded(0.2f)).With(new TweenAnimation(Channel.Alpha, 0, 1, 0.3f, Ease.OutQuad)),
             Group("Heart",
                 Picture("effects/glow").Sized(760).Faded(0.45f),
                 BuildWhenShown.Place("BrokenHeart", BrokenHeart).Inactive().As(out failed.heartBrokenAnimation)).At(0, 590).With(Pop()),

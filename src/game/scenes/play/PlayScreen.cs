@@ -20,7 +20,7 @@ internal static class PlayScreen
 
     public static SceneObject Build(PlayUICanvas screen, CharacterManager characters, SceneObject mazeRoot)
     {
-        var settings = new SettingsUICanvas { mazeRoot = screen.mazeRoot = mazeRoot };
+        var settings = new SettingsUICanvas { mazeRoot = screen.mazeRoot = mazeRoot.With(FadeIn(0.15f)).Inactive() };
         var layout = Group("PlayScreen",
             Background(screen),
             new Canvas("PlayUICanvas", SortingLayers.Screens, ScreenOrder).With(screen).As(out screen.canvas).Holding(

@@ -97,14 +97,10 @@ public sealed class WinUICanvas : Component
     {
         foreach (var cell in Board.allTouchCells)
             cell.RaiseForWinScreen();
-        Board.root.StopTweens();
         Board.root.Position = new Vector2(0, BoardHeight);
         var scale = BoardScale(Board.horizontalTilesCount, Board.verticalTilesCount);
         Board.root.ScaleTo(new Vector2(scale), SecondsToShrink, Ease.OutBack);
-        var camera = Camera.Main;
-        camera.TweenValue(
-            camera.OrthographicSize, Screen.Height / 2 / BoardZoom, SecondsToShrink, Ease.OutCubic,
-            size => camera.OrthographicSize = size);
+        Board.ShowAt(Screen.Height / 2 / BoardZoom * Board.mazeDefaultSize.Y, Vector2.Zero);
     }
 
     private void LevelCompleteConfirmContinueAction(DataHolder holder)
