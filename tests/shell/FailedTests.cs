@@ -34,7 +34,7 @@ public sealed class FailedTests
     {
         using var game = Failed();
         game.Click("WatchAd");
-        game.ClickWhenReady("Close");
+        game.ClickWhenReady("CloseAd");
         game.WaitUntil(() => game.CanClick("Settings"));
         Assert.Equal(0, game.Assets.stamina);
 

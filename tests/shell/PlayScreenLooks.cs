@@ -16,6 +16,7 @@ public sealed class PlayScreenLooks
         });
         Show("play-1-opening", after: 0);
         Show("play-2-screen", after: 1);
+        var finished = game.FinishOnePath();
         game.Click("DogFood");
         Show("play-3-prop-armed");
         game.Click("DogFood");
@@ -24,7 +25,7 @@ public sealed class PlayScreenLooks
         game.Click("Music");
         Show("play-4-settings");
         game.Click("play_resume");
-        game.Touch(game.FinishOnePath());
+        game.Touch(finished);
         Show("play-5-remove-path");
         game.Click("RemovePath");
         Show("play-6-stamina-minus");

@@ -70,6 +70,14 @@ public sealed class PlayScreenTests
     }
 
     [Fact]
+    public void APropSaysSoWhenNoNumberTakesIt()
+    {
+        using var game = TestGame.OnBoard(WithProps(dogFood: 1, navigators: 0), "aa");
+        game.Click("DogFood");
+        Assert.Contains(Localization.Translate("play_use_later"), game.Texts);
+    }
+
+    [Fact]
     public void TheLastNavigatorGivesWayToItsExchangeWindow()
     {
         using var game = TestGame.OnBoard(WithProps(dogFood: 0, navigators: 1), "aaaaa");

@@ -29,6 +29,8 @@ public sealed partial class GridManager
             cell.RaiseForProp(status);
     }
 
+    public bool HasNumberFor(string propName) => allTouchCells.Exists(cell => TakesProp(cell, propName));
+
     private static bool TakesProp(TouchCell cell, string propName) =>
         cell is { allStepCount: >= ShortestPathForProps, isConnected: false, IsRevealed: true } && propName switch
         {

@@ -19,12 +19,12 @@ internal static class WinScreen
             BuildWhenShown.Place("Scenery", Scenery),
             Frame(win).At(0, WinUICanvas.FrameY),
             new Canvas("WinUIAboveCanvas", SortingLayers.WorldUI, AboveBoard).Disabled().As(out win.winUIAboveCanvas).Holding(
-                Group("Fanfare", win.winAnimation.Both),
-                TitlePlate(win).At(0, WinUICanvas.FrameY - FrameSide / 2 + 6),
-                Buttons(win).At(0, ButtonsY),
                 new Confetti(60, 1500, aim: -24, spread: 44).At(Left, -500).WhenShown(0.1f),
                 new Confetti(60, 1500, aim: 24, spread: 44).At(Right, -500).WhenShown(0.1f),
-                finale));
+                finale,
+                Group("Fanfare", win.winAnimation.Both),
+                TitlePlate(win).At(0, WinUICanvas.FrameY - FrameSide / 2 - 6),
+                Buttons(win).At(0, ButtonsY)));
     }
 
     private static SceneObject Scenery() =>
