@@ -43,6 +43,7 @@ public sealed class ThemeJigsawCompletedCanvas : Singleton<ThemeJigsawCompletedC
         caller?.ToggleMiddlePanel(true, true);
         caller?.currentBackground?.DismissPanel();
         caller = null;
+        CharacterRewardCanvas.Instance.OpenUI();
     }
 
     private void ShowCompleteAnimations(CollectionUICanvas screen)

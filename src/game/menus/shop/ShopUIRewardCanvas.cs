@@ -47,6 +47,7 @@ public sealed class ShopUIRewardCanvas : Singleton<ShopUIRewardCanvas>
         foreach (var item in new[] { firstBuy, mostBuy, mostBuyRegular }.SelectMany(pack => pack.rewardObjs.Both).SelectMany(list => list))
             item.Active = false;
         normalBuyObject.HideBoth();
+        CharacterRewardCanvas.Instance.OpenUI();
     }
 
     private static void Reveal(RewardSlot item)

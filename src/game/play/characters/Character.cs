@@ -86,7 +86,6 @@ public sealed class Character : Component
     protected override void OnDisable()
     {
         playAnimationsRoutine?.Stop();
-        Object.StopTweens();
         characterCircle.Active = false;
     }
 }

@@ -110,8 +110,6 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
         if (currentAvailableChars is not [{ startTouchCell: { } cell } first, ..])
             return null;
         cell.ResetPartialConnectedPath();
-        // A path that has just been finished stays, but must not send the character home from its next one.
-        cell.characterInstance = null;
         MakeCharacterInactive(first);
         return first;
     }

@@ -7,7 +7,7 @@ internal static class PropNotices
     private const float CoveredAbove = 420, CoveredBelow = 240;
 
     private const float ArrowReach = 150;
-    private const short ArrowOrder = 40, PopupOrder = 50;
+    private const short ArrowOrder = PlayScreen.ScreenOrder - 1, PopupOrder = PlayScreen.PopUpOrder - 1;
 
     public static SceneObject Arrow()
     {

@@ -1,0 +1,168 @@
+using static Tesvinor.Tests.SmallBoard;
+
+namespace Tesvinor.Tests;
+
+public sealed class PropTests
+{
+    private static int DogUses => Prefs.GetInt(GameManager.playPropDogUsageCountKey);
+
+    private static int NavigatorUses => Prefs.GetInt(GameManager.playPropAutoConnectUsageCountKey);
+
+    private static IEnumerable<GridPoint> Hinted =>
+        GridManager.Instance.allTouchCells.Where(cell => cell.isCellAutoConnectPathDisplayed).Select(cell => cell.cellPoint);
+
+    [Fact]
+    public void TheDogMarksTheOtherEndMovesWithTheNextUseAndLeavesWithTheNextRound()
+    {
+        using var game = Open();
+
+        Use(game, "DogFood", (5, 2));
+        var dog = game.Cell(0, 2).attachedPropPixelDog!;
+        Assert.Equal(game.Cell(0, 2).Object.ScreenPosition, dog.ScreenPosition);
+        Assert.Equal((1, 1), (game.Assets.dog_food, DogUses));
+
+        Use(game, "DogFood", (0, 1));
+        Assert.Same(dog, game.Cell(3, 1).attachedPropPixelDog);
+        Assert.Null(game.Cell(5, 2).attachedPropPixelDog);
+        Assert.Equal((0, 2), (game.Assets.dog_food, DogUses));
+        Assert.True(game.Shows("Dog") && game.Shows("DogMarker"));
+
+        game.Close(Two);
+        Assert.False(game.Shows("Dog") || game.Shows("DogMarker"));
+        Assert.Null(TouchManager.Instance.foundCellForDog);
+    }
+
+    [Theory]
+    [InlineData("DogFood", PlayUICanvas.dogFoodPropOnKey)]
+    [InlineData("Navigator", PlayUICanvas.autoConnectPropOnKey)]
+    public void APropStaysArmedOnANumberThatItCannotHelpWith(string prop, string switchKey)
+    {
+        using var game = Open();
+        Use(game, prop, Six[0]);
+        var assets = game.Assets;
+
+        Use(game, prop, Two[0]);
+        game.Touch(Six[^1]);
+
+        Assert.Equal(1, Prefs.GetInt(switchKey));
+        Assert.Equal(assets, game.Assets);
+    }
+
+    [Fact]
+    public void TheNavigatorDrawsTheTouchedNumbersPathAndIsSpent()
+    {
+        using var game = Open();
+
+        Use(game, "Navigator", Four[^1]);
+
+        Assert.Equal(Four, Hinted);
+        Assert.Equal((1, 1, 0), (game.Assets.auto_connect, NavigatorUses, Prefs.GetInt(PlayUICanvas.autoConnectPropOnKey)));
+        Assert.Contains(Sounds.HintDrawn, game.Audio.Played);
+    }
+
+    [Fact]
+    public void TheEarlyTutorialsPropsAreFreeAndOnlyTheNavigatorIsCounted()
+    {
+        using var game = Open(step: TutorialStep.NavigatorLearnt);
+
+        Use(game, "DogFood", Six[0]);
+        Use(game, "Navigator", Four[0]);
+
+        Assert.True(game.Shows("Dog"));
+        Assert.Equal((2, 2, 0, 1), (game.Assets.dog_food, game.Assets.auto_connect, DogUses, NavigatorUses));
+    }
+
+    [Fact]
+    public void NoPropCountGoesBelowZero()
+    {
+        using var game = Open(props: 0);
+
+        PropManager.Instance.FindLongestPathAndPlaceDog();
+        Prefs.SetInt(PlayUICanvas.autoConnectPropOnKey, 1);
+        game.Touch(Four[0]);
+
+        Assert.Equal((1, 1), (DogUses, NavigatorUses));
+        Assert.Equal((0, 0), (game.Assets.dog_food, game.Assets.auto_connect));
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.FirstTheme)]
+    [InlineData(null)]
+    public void OnlyANewPlayerGetsOneHintOnTheLongestPathAfterFifteenSeconds(TutorialStep? step)
+    {
+        using var game = Open(step: step);
+        game.FrameSeconds = 0.1f;
+
+        game.Wait(14.5f);
+        Assert.Empty(Hinted);
+        game.Wait(30);
+
+        Assert.Equal(step is null ? [] : Six, Hinted);
+        Assert.Equal(2, game.Assets.auto_connect);
+    }
+
+    [Fact]
+    public void RemovingAPathCostsOneStaminaAndFailsTheLevelWhenThereIsNone()
+    {
+        using var game = Open();
+        UserAssetData.Instance.UpdateStamina(1, true);
+
+        foreach (var fails in new[] { false, true })
+        {
+            game.Close(Four);
+            game.Touch(Four[1]);
+            game.ClickWhenReady("RemovePath");
+            game.Wait(3);
+
+            Assert.Equal((0, 0), (game.Assets.stamina, StaminaManager.Instance.currentStaminaCount));
+            Assert.Equal(fails, game.CanClick("Return"));
+            Assert.Equal(fails, game.Events.Contains("event_game_failed:zt-106:level-10601:path-0-dog-0:shanchu-2"));
+        }
+    }
+
+    [Theory]
+    [InlineData(2000, 100, 390, 100)]
+    [InlineData(-2000, 3000, -390, 390)]
+    [InlineData(100, 600, 100, 390)]
+    [InlineData(500, -900, 390, -570)]
+    public void TheArrowPointsAtAPropOutOfSightUntilItHasBeenSeen(float x, float y, float arrowX, float arrowY)
+    {
+        using var game = Open();
+        var direction = PropDirection.Instance;
+        var prop = game.Engine.Stage.Root.Add(new SceneObject().At(x, y));
+
+        direction.SetTarget(prop, PropDirection.GiftBoxIcon);
+        game.Step();
+        Assert.True(direction.isPropIconOn);
+        Assert.Equal(new Vector2(arrowX, arrowY), direction.arrow.Position);
+        Assert.Equal(float.RadiansToDegrees(MathF.Atan2(y - arrowY, x - arrowX)), direction.arrow.Rotation, tolerance: 1);
+        Assert.Equal(0, direction.arrow.Rotation + direction.propIcon.Rotation);
+
+        prop.At(0, 0);
+        game.Step();
+        prop.At(x, y);
+        game.Step();
+        Assert.False(direction.isPropIconOn);
+    }
+
+    [Fact]
+    public void TheArrowDoesNotPointAtADogThatHasLeft()
+    {
+        using var game = Open();
+        game.Cell(5, 2).Object.At(5000, 0);
+        PropManager.Instance.FindLongestPathAndPlaceDog();
+        game.Step();
+        Assert.True(PropDirection.Instance.isPropIconOn);
+
+        game.Close(Two);
+
+        Assert.False(PropDirection.Instance.isPropIconOn);
+    }
+
+    private static void Use(TestGame game, string prop, GridPoint number)
+    {
+        game.ClickWhenReady(prop);
+        game.Touch(number);
+        game.Wait(0.5f);
+    }
+}
