@@ -75,7 +75,8 @@ public sealed class AwardTests
         game.ClickWhenReady("new_friend_welcome");
 
         Assert.Equal("Grandpa Moss", CharacterRewardCanvas.Instance.characterName.Value);
-        game.WaitUntil(() => game.CanClick("List"));
+        game.Wait(3);
+        game.Screenshot("tmp");game.WaitUntil(() => game.CanClick("List"));
     }
 
     /// <summary>Clicks the pack's display away, then each introduction.</summary>

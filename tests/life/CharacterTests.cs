@@ -59,6 +59,20 @@ public sealed class CharacterTests
         Assert.False(game.Shows("Cheering101"));
     }
 
+    [Theory]
+    [InlineData(0, 2, false)]
+    [InlineData(0, 1, true)]
+    public void ACharacterStepsAsideForANumberAboveIt(int x, int y, bool stepsAside)
+    {
+        using var game = Open();
+
+        game.Stroke((x, y));
+        game.Wait(0.5f);
+
+        var figure = game.Cell(x, y).characterInstance!.animator.Object;
+        Assert.Equal(stepsAside, figure.ScreenPosition.X < game.PointOf((x, y)).X - 50);
+    }
+
     [Fact]
     public void APathDrawnFromBothEndsMakesItsCharactersMeet()
     {

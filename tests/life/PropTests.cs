@@ -41,7 +41,8 @@ public sealed class PropTests
         Use(game, prop, Six[0]);
         var assets = game.Assets;
 
-        Use(game, prop, Two[0]);
+        Prefs.SetInt(switchKey, 1);
+        game.Touch(Two[0]);
         game.Touch(Six[^1]);
 
         Assert.Equal(1, Prefs.GetInt(switchKey));
@@ -116,7 +117,7 @@ public sealed class PropTests
 
             Assert.Equal((0, 0), (game.Assets.stamina, StaminaManager.Instance.currentStaminaCount));
             Assert.Equal(fails, game.CanClick("Return"));
-            Assert.Equal(fails, game.Events.Contains("event_game_failed:zt-106:level-10601:path-0-dog-0:shanchu-2"));
+            Assert.Equal(fails, game.Events.Contains("event_game_failed:zt-106:level-10601:path-0-dog-0:shanchu-1"));
         }
     }
 

@@ -2,7 +2,6 @@ namespace Tesvinor.Game.Board;
 
 public sealed partial class GridManager
 {
-    private const int OldManId = 103;
     private const float DemoStepSeconds = 0.3f, DemoPauseSeconds = 1;
 
     // The second path walls in the cell (0, 1), so that the board cannot be solved until a path is removed.
@@ -18,7 +17,7 @@ public sealed partial class GridManager
 
     private IEnumerable<Wait> Demonstrate()
     {
-        CharacterManager.Instance.CreateOldManCharForTutorial(OldManId);
+        CharacterManager.Instance.CreateOldManCharForTutorial(Cast.OldMan);
         yield return Wait.NextFrame;
         foreach (var points in DemoPaths)
         {

@@ -1,10 +1,10 @@
 namespace Tesvinor.Game.Scenes;
 
-/// <summary>The characters as they stand, walk and meet on the board. They keep beneath the numbers.</summary>
+/// <summary>The characters as they stand, walk and meet on the board. They never hide a number.</summary>
 internal static class BoardCharacters
 {
     private const float FigureScale = 0.52f;
-    private const float CheerScale = 0.62f;
+    private const float CheerScale = 0.58f;
     private const float FadeSeconds = 0.25f;
 
     public static SceneObject Build(CharacterManager characters, GridManager grid)
@@ -21,22 +21,24 @@ internal static class BoardCharacters
         puppet.Animator["play_actions"].Relays.Add(new CharacterCompletedAnimationEvent());
         var character = new Character { charId = charId, animator = puppet.Animator };
         return Group($"Character{charId}",
-                puppet.OnLayer(SortingLayers.TouchCharacter, 2),
                 new Box(108, 108, SKColors.White) { Border = (4, Palette.Ink) }.Inactive().With(PopIn()).As(out character.characterCircle)
-                    .Holding(new Box(80, 80, SKColors.White).As(out character.characterCircleSmall)))
+                    .Holding(new Box(80, 80, SKColors.White).As(out character.characterCircleSmall)),
+                puppet.With(new StepAside()))
             .Tagged(Character.Tag).OnLayer(SortingLayers.TouchCharacter, 1).Attach(character);
     }
 
     private static SceneObject Meetup() =>
         new SceneObject("Meetup").Tagged(CharacterMeetup.Tag).OnLayer(SortingLayers.TouchCharacter).With(new CharacterMeetup
         {
-            allCharsOnLeft = charId => Cheering(charId).At(-64, -20).With(RushIn(-90)).Holding(Heart().At(64, 205)),
-            allCharsOnRight = charId => Cheering(charId).At(64, -20).With(RushIn(90)),
-            allCharsOnMiddle = charId => Cheering(charId).At(0, 10),
+            allCharsOnLeft = charId => Cheering(charId, new StepAside(sideways: 0)).At(-60, -20).With(RushIn(-90)).Holding(Heart().At(60, 205)),
+            allCharsOnRight = charId => Cheering(charId, new StepAside(sideways: 0)).At(60, -20).With(RushIn(90)),
+            allCharsOnMiddle = charId => Cheering(charId, new StepAside()).At(0, 10),
         });
 
-    private static SceneObject Cheering(int charId) =>
-        Group($"Cheering{charId}", Sparks().At(0, 90), Figures.Shadow(96), Figures.Of(charId).Playing("cheer").Scaled(CheerScale)).With(
+    private static SceneObject Cheering(int charId, StepAside stepAside) =>
+        Group($"Cheering{charId}",
+            Sparks().At(0, 90),
+            Group("Figure", Figures.Shadow(96), Figures.Of(charId).Playing("cheer").Scaled(CheerScale)).With(stepAside)).With(
             new TweenAnimation(Channel.ScaleX, 0.6f, 1, 0.25f, Ease.OutBack),
             new TweenAnimation(Channel.ScaleY, 0.6f, 1, 0.3f, Ease.OutBack),
             new TweenAnimation(Channel.Scale, 1, 0, FadeSeconds, Ease.InBack) { Delay = CharacterMeetup.Seconds - FadeSeconds });

@@ -1,6 +1,6 @@
 namespace Tesvinor.Game.Scenes;
 
-/// <summary>What stands on a cell, beneath its number: the dog, its bone and the gift boxes.</summary>
+/// <summary>What stands on a cell without hiding a number: the dog, its bone and the gift boxes.</summary>
 internal static class BoardProps
 {
     /// <summary>A cell's children measure in cells; the art measures in the screen's units.</summary>
@@ -10,16 +10,19 @@ internal static class BoardProps
         Carrier(new PropManager { pixelDogStartTemplate = Marker, pixelDogTemplate = Dog, giftBoxTemplate = GiftBox });
 
     private static SceneObject Marker() =>
-        Group("DogMarker", Group("Art", Halo(), Icon("bone", 92).At(34, 60).With(PopIn(), Sway(Channel.Rotation, -34, -14, 0.55f))).Scaled(ToCell))
-            .OnLayer(SortingLayers.Props, 1);
+        Group("DogMarker", Group("Art", Halo(), Bone().At(46, -46)).Scaled(ToCell)).OnLayer(SortingLayers.Props, 1);
+
+    /// <summary>On the rim of its number's disc.</summary>
+    private static Image Bone() =>
+        Icon("bone", 84).OnLayer(SortingLayers.TouchCircleAboveAll, 2).With(PopIn(), Sway(Channel.Rotation, -6, 14, 0.55f));
 
     private static PropPixelDog Dog()
     {
-        var dog = new Puppet("cast/dog").Scaled(0.6f).At(0, 16);
+        var dog = new Puppet("cast/dog").Scaled(0.6f).At(0, 24).With(new StepAside());
         return Group("Dog", Group("Art", Halo(), dog).Scaled(ToCell)).OnLayer(SortingLayers.Props, 1).Attach(new PropPixelDog(dog.Animator));
     }
 
-    /// <summary>Marks the number even where another number covers the dog or the bone.</summary>
+    /// <summary>Leaves no doubt which number the dog or the bone belongs to.</summary>
     private static SceneObject Halo() =>
         Group("Halo", new Box(130, 130, Tone.Gold.Color) { Border = (5, Palette.Ink) }.With(Pulse(0.08f))).With(PopIn());
 

@@ -29,7 +29,7 @@ internal static class PropNotices
     {
         var popup = new PropEffectUICanvas
         {
-            Slots = [Slot(0), Slot(350)],
+            Slots = [Slot(0), Slot(290)],
             propEffectiveStamina = Art.Sprite("icons/stamina"),
             propEffectiveDogFood = Art.Sprite("icons/dog_food"),
             propEffectivePathDots = Art.Sprite("icons/path_dots"),
