@@ -59,7 +59,7 @@ public sealed class AwardTests
     }
 
     [Fact]
-    public void ACompletionRewardsCharacterIsIntroducedAfterItsWindow()
+    public void ACompletionRewardsCharacterIsIntroducedAfterTheCompletionAnimation()
     {
         using var game = TestGame.OnScreen(103, new TestOptions
         {
@@ -72,11 +72,23 @@ public sealed class AwardTests
         game.FrameSeconds = 0.05f;
 
         game.ClickWhenReady("Skip");
+        game.ClickWhenReady("CloseFullView");
         game.ClickWhenReady("new_friend_welcome");
 
         Assert.Equal("Grandpa Moss", CharacterRewardCanvas.Instance.characterName.Value);
-        game.Wait(3);
-        game.Screenshot("tmp");game.WaitUntil(() => game.CanClick("List"));
+        game.WaitUntil(() => game.CanClick("List"));
+    }
+
+    [Fact]
+    public void TheTutorialsAwardsAreLeftToItsOwnWindows()
+    {
+        using var game = TestGame.OnScreen();
+        Tutorial.Step = TutorialStep.FirstThemeDone;
+        PlayFabManager.Instance.RewardCharacter("CharAward4");
+
+        CharacterRewardCanvas.Instance.OpenUI();
+
+        Assert.False(game.Shows("CharacterRewardWindow"));
     }
 
     /// <summary>Clicks the pack's display away, then each introduction.</summary>

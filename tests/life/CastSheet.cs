@@ -9,7 +9,7 @@ public sealed class CastSheet
     [Fact]
     public void EveryCharacterIsDrawnInEveryClip()
     {
-        const float columnWidth = 176, rowHeight = 176, moment = 0.45f;
+        const float columnWidth = 176, rowHeight = 176, moment = 0.42f;
         using var game = new TestGame(new TestOptions { Tablet = true });
         game.Step();
         var sheet = game.Engine.Stage.Root.Add(new Canvas("Sheet", SortingLayers.Notices).Holding(new Fill(Palette.Paper)));

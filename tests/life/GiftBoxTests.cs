@@ -117,6 +117,35 @@ public sealed class GiftBoxTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void WhateverInterruptsAPayoutTheBoardStillTakesInput(int content)
+    {
+        Action<TestGame>[] interruptions =
+        [
+            game => game.Touch(Four[1]),
+            game => game.Click("DogFood"),
+            game => game.Click("Navigator"),
+            game => game.Drag(Six[..3]),
+        ];
+        foreach (var (interrupt, moment) in interruptions.SelectMany(interrupt => new[] { (interrupt, 0.1f), (interrupt, 0.4f) }))
+        {
+            using var game = Open();
+            game.FrameSeconds = 0.05f;
+            RigBoxes(content);
+            game.FillWithBoxes();
+
+            game.Close(Four, thenWait: moment);
+            interrupt(game);
+            game.Wait(2);
+            foreach (var wayOut in new[] { "RemovePath", "PutPropAway" }.Where(game.CanClick))
+                game.Click(wayOut);
+
+            game.Solve();
+        }
+    }
+
+    [Theory]
     [InlineData("0|0|0|0|1", "1|1", 10)]
     [InlineData("0|0|0|1|0|0|0|0|0|900", "1|1|1|7", 7)]
     [InlineData("0|0|0|1", "gold", 5)]

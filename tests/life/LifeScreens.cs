@@ -48,8 +48,12 @@ public sealed class LifeScreens
 
         game.Wait(2);
         PropManager.Instance.SpawnDog(game.Cell(0, 4), game.Cell(6, 4));
-        GridManager.Instance.root.Position += new Vector2(300, 0);
+        GridManager.Instance.root.Position += new Vector2(420, 0);
         Shoot("arrow", after: 0.6f);
+
+        GridManager.Instance.root.Position -= new Vector2(420, 0);
+        game.Drag((0, 5), (1, 5), (2, 5));
+        Shoot("idling", after: 5.5f);
 
         PlayFabManager.Instance.RewardCharacter("CharAward7");
         CharacterRewardCanvas.Instance.OpenUI();

@@ -43,7 +43,6 @@ public sealed class ThemeJigsawCompletedCanvas : Singleton<ThemeJigsawCompletedC
         caller?.ToggleMiddlePanel(true, true);
         caller?.currentBackground?.DismissPanel();
         caller = null;
-        CharacterRewardCanvas.Instance.OpenUI();
     }
 
     private void ShowCompleteAnimations(CollectionUICanvas screen)

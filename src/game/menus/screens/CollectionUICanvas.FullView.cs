@@ -67,6 +67,7 @@ public abstract partial class CollectionUICanvas
         FullAnimationUICanvas.Instance.CloseUI();
         currentBackground?.Object.Active = true;
         UIManager.PlayAllTweenAnimations(middlePanel);
+        CharacterRewardCanvas.Instance.OpenUI();
     }
 
     private void OpenAnimation(bool mustBeWatched)
