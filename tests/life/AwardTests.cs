@@ -27,7 +27,8 @@ public sealed class AwardTests
         CharacterManager.Instance.GiveFirstBuyPack();
 
         Assert.Equal(
-            before with { apple = before.apple + 3, gold = before.gold + 100, stamina_max_extra = 1, character_ids = "101|106" }, game.Assets);
+            before with { apple = before.apple + 3, gold = before.gold + 100, stamina_max_extra = 1, character_ids = "101|106" },
+            game.Assets);
         Assert.Equal(9, StaminaManager.Instance.MAX_STAMINA_COUNT);
         Assert.Equal(["Sir Otto"], Introductions(game));
     }

@@ -7,7 +7,9 @@ public sealed class CharacterTests
     private static IEnumerable<int> Waiting => CharacterManager.Instance.GetInactiveChars().Select(character => character.charId);
 
     private static IEnumerable<int> InTheRow =>
-        CharacterManager.Instance.topDisplayCharacters.Where(avatar => avatar.isShown && avatar.Object.IsShown).Select(avatar => avatar.charId);
+        CharacterManager.Instance.topDisplayCharacters
+            .Where(avatar => avatar.isShown && avatar.Object.IsShown)
+            .Select(avatar => avatar.charId);
 
     [Theory]
     [InlineData("101|104|101|999|102", null, new[] { 101, 104, 102 })]

@@ -152,7 +152,8 @@ public sealed class GiftBoxTests
     public void ContentListsThatDoNotMatchStillPay(string weights, string amounts, int paid)
     {
         using var game = Open();
-        (PlayFabManager.Instance.GIFTBOX_CONTENT_PROBS_PLAYFAB, PlayFabManager.Instance.GIFTBOX_CONTENT_QUANTITY_PLAYFAB) = (weights, amounts);
+        PlayFabManager.Instance.GIFTBOX_CONTENT_PROBS_PLAYFAB = weights;
+        PlayFabManager.Instance.GIFTBOX_CONTENT_QUANTITY_PLAYFAB = amounts;
         game.FillWithBoxes();
         var gold = game.Assets.gold;
 

@@ -61,6 +61,7 @@ public sealed class PropDirection : Singleton<PropDirection>, IUpdate
     public readonly record struct Insets(float Top, float Bottom, float Side)
     {
         /// <summary>The corners of what they leave of a rectangle, seen from its middle.</summary>
-        public (Vector2 Min, Vector2 Max) Within(Vector2 size) => (new Vector2(Side, Bottom) - size / 2, size / 2 - new Vector2(Side, Top));
+        public (Vector2 Min, Vector2 Max) Within(Vector2 size) =>
+            (new Vector2(Side, Bottom) - size / 2, size / 2 - new Vector2(Side, Top));
     }
 }

@@ -30,7 +30,8 @@ internal static class BoardCharacters
     private static SceneObject Meetup() =>
         new SceneObject("Meetup").Tagged(CharacterMeetup.Tag).OnLayer(SortingLayers.TouchCharacter).With(new CharacterMeetup
         {
-            allCharsOnLeft = charId => Cheering(charId, new StepAside(sideways: 16)).At(-60, -20).With(RushIn(-90)).Holding(Heart().At(60, 180)),
+            allCharsOnLeft = charId => Cheering(charId, new StepAside(sideways: 16)).At(-60, -20).With(RushIn(-90))
+                .Holding(Heart().At(60, 180)),
             allCharsOnRight = charId => Cheering(charId, new StepAside(sideways: -16)).At(60, -20).With(RushIn(90)),
             allCharsOnMiddle = charId => Cheering(charId, new StepAside()).At(0, 10),
         });
@@ -49,7 +50,8 @@ internal static class BoardCharacters
         Icon("stamina", 76).With(PopIn(delay: 0.2f), new TweenAnimation(Channel.Y, -30, 30, 1.2f, Ease.OutQuad) { AutoPlay = true });
 
     private static SceneObject Sparks() =>
-        Group("Sparks", Enumerable.Range(0, 6).Select(i => Picture("effects/sparkle").Sized(i % 2 == 0 ? 46 : 32).At(Around(i / 6f) * 120)))
+        Group("Sparks", Enumerable.Range(0, 6).Select(i =>
+                Picture("effects/sparkle").Sized(i % 2 == 0 ? 46 : 32).At(Around(i / 6f) * 120)))
             .With(
                 new TweenAnimation(Channel.Scale, 0.3f, 1.1f, 0.7f, Ease.OutCubic) { AutoPlay = true },
                 new TweenAnimation(Channel.Alpha, 1, 0, 0.3f) { AutoPlay = true, Delay = 0.45f });

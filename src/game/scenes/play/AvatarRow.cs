@@ -26,6 +26,7 @@ internal static class AvatarRow
             { Next = "idle", Entered = () => puppet.Playing("wave") },
             new AnimatorState("hide", 0.2f, new Track(figure, Channel.Scale, (0, 1), (0.2f, 0, Ease.InBack))) { Next = "hidden" },
             new AnimatorState("hidden") { Relays = { new HideTopDisplayCharEvent() } }));
-        return Group($"Avatar{charId}", Figures.Shadow(92), figure).Sized(Pitch).Inactive().Attach(new CharacterTopAvatar(charId, animator));
+        return Group($"Avatar{charId}", Figures.Shadow(92), figure).Sized(Pitch).Inactive()
+            .Attach(new CharacterTopAvatar(charId, animator));
     }
 }

@@ -19,7 +19,8 @@ internal static class BoardProps
     private static PropPixelDog Dog()
     {
         var dog = new Puppet("cast/dog").Scaled(0.6f).At(0, 24).With(new StepAside());
-        return Group("Dog", Group("Art", Halo(), dog).Scaled(ToCell)).OnLayer(SortingLayers.Props, 1).Attach(new PropPixelDog(dog.Animator));
+        return Group("Dog", Group("Art", Halo(), dog).Scaled(ToCell)).OnLayer(SortingLayers.Props, 1)
+            .Attach(new PropPixelDog(dog.Animator));
     }
 
     /// <summary>Leaves no doubt which number the dog or the bone belongs to.</summary>

@@ -50,7 +50,9 @@ internal static class PropNotices
     {
         var gift = Reward("Gift", iconSize: 160);
         gift.Add(new Box(216, 216, Palette.Paper) { Border = (InkWidth, Palette.Ink) }.With(PopIn())).SiblingIndex = 1;
-        gift.Add(Group("Caption", Slab(264, 76, Tone.Danger, lip: 10), Label("gift_surprise", language, Outlined(42)).Sized(220, 54).At(0, 4))
+        gift.Add(Group("Caption",
+                Slab(264, 76, Tone.Danger, lip: 10),
+                Label("gift_surprise", language, Outlined(42)).Sized(220, 54).At(0, 4))
             .At(0, -124).With(PopIn(delay: 0.1f)));
         gift.Count.FontSize = 64;
         gift.Count.At(70, -52);
