@@ -2,14 +2,13 @@ namespace Tesvinor.Tests;
 
 public sealed class RendererTests : IDisposable
 {
-    // Skia smooths a curved edge a shade differently when the rectangle that is drawn cuts through it.
-    private const int Smoothing = 16;
-
     // Wider than the screen, so that there are margins, and at no round scale.
     private static readonly SKSizeI Size = new(301, 463);
+    private static readonly int[] Neighbours = [-1, 1, -Size.Width, Size.Width];
 
     private readonly Renderer renderer = new();
     private readonly SKBitmap kept = new(Size.Width, Size.Height), fresh = new(Size.Width, Size.Height);
+    private byte[] patched = new byte[4 * Size.Width * Size.Height];
 
     public void Dispose()
     {
@@ -111,22 +110,41 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>The offsets of the bytes in which two pictures differ.</summary>
+    private static IEnumerable<int> Differences(byte[] one, byte[] other)
+    {
+        for (var at = 0; (at += one.AsSpan(at).CommonPrefixLength(other.AsSpan(at))) < one.Length; at++)
+            yield return at;
+    }
+
+    private static SKPointI PixelAt(int offset) => new(offset / 4 % Size.Width, offset / 4 / Size.Width);
+
+    private static int ContrastAround(byte[] picture, int at) =>
+        Neighbours.Max(step => Math.Abs(picture[Math.Clamp(at + 4 * step, 0, picture.Length - 1)] - picture[at]));
+
+    /// <summary>
+    /// No pixel at all may have changed outside the rectangles that were drawn. Within them only edges may differ from
+    /// a whole drawing, because Skia smooths a curve a shade differently when a rectangle cuts it.
+    /// </summary>
     private void AssertRedrawnInFull(string when)
     {
+        const int rounding = 3;
         using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
-        if (renderer.Prepare(Size))
-            renderer.Draw(keptCanvas);
+        var drawn = renderer.Prepare(Size) ? renderer.Draw(keptCanvas).ToArray() : [];
         renderer.DamageAll();
         renderer.Draw(freshCanvas);
-        ReadOnlySpan<byte> partial = kept.GetPixelSpan(), full = fresh.GetPixelSpan();
-        var at = partial.CommonPrefixLength(full);
-        while (at < full.Length && Math.Abs(partial[at] - full[at]) <= Smoothing)
-            at += 1 + partial[(at + 1)..].CommonPrefixLength(full[(at + 1)..]);
-        if (at == full.Length)
-            return;
-        Screens.Write("redraw-partial", kept);
-        Screens.Write("redraw-full", fresh);
-        var pixel = at / kept.BytesPerPixel;
-        Assert.Fail($"After {when}, pixel {pixel % Size.Width}, {pixel / Size.Width} differs; see artifacts/screens/redraw-*.png");
+        var (partial, full) = (kept.Bytes, fresh.Bytes);
+        foreach (var area in drawn)
+        {
+            for (var y = area.Top; y < area.Bottom; y++)
+                Array.Copy(full, 4 * (y * Size.Width + area.Left), patched, 4 * (y * Size.Width + area.Left), 4 * area.Width);
+        }
+        var wrong = Differences(partial, full).Where(at => Math.Abs(partial[at] - full[at]) > rounding + ContrastAround(full, at));
+        foreach (var at in Differences(patched, full).Concat(wrong))
+        {
+            Screens.Write("redraw-partial", kept);
+            Screens.Write("redraw-full", fresh);
+            Assert.Fail($"After {when}, the pixel at {PixelAt(at)} is wrong; see artifacts/screens/redraw-*.png");
+        }
     }
 }
