@@ -2,7 +2,7 @@ namespace Tesvinor.Game.Menus;
 
 public sealed partial class SecondaryUICanvas
 {
-    public const string UserIdKey = "LoginUserPFID";
+    public const string UserIdKey = PlayFabManager.LoginUserKey;
 
     public SceneObject settingsWindow = null!, restartTutorialConfirmWindow = null!, vibrationSwitchObj = null!;
     public Switch musicSwitch = null!, soundSwitch = null!, pushSwitch = null!, vibrationSwitch = null!;
@@ -87,7 +87,7 @@ public sealed partial class SecondaryUICanvas
         UserLevelData.Instance.DebugDeleteAll();
 
         UserAssetData.Instance.UpdateCharacterIds(PlayFabManager.DefaultAssets.character_ids, shoudCacheToLocal: false);
-        Prefs.SetInt("ForceResyncDataFromServer", 1);
+        Prefs.SetInt(PlayFabManager.ForceResyncKey, 1);
         LoadingScreenManager.LoadScene(LoadingScreenManager.AllScenes.Splash);
     }
 

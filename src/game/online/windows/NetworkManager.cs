@@ -29,7 +29,8 @@ public sealed class NetworkManager : Singleton<NetworkManager>
         AudioManager.Click();
         AnalyticsEventManager.NetworkRetry();
         CloseUI();
-        canvas.Enabled = blockingPanel.Active = LoadingAnimation.Active = true;
+        canvas.Enabled = blockingPanel.Active = true;
+        UIManager.OpenWindow(LoadingAnimation);
         PlayFabManager.Instance.Login();
     }
 
@@ -38,5 +39,7 @@ public sealed class NetworkManager : Singleton<NetworkManager>
         AudioManager.Click();
         PlayFabManager.Instance.AbandonRequest();
         CloseUI();
+        // An ad button hides for the length of its login.
+        TGAdsManager.IfPresent?.CheckAndToggleStaminaEmptyWatchAdsBtn();
     }
 }

@@ -11,20 +11,18 @@ internal static class NetworkWindow
             Dimmer().Inactive().As(out network.blockingPanel),
             Window("NetworkIssueWindow", Heading("network_title"), Tone.Danger, onClose: _ => network.CancelBtnClicked(),
                 SkyScene.Build("cloud_off"),
-                Paragraph("network_body", lines: 2),
+                Paragraph("network_body"),
                 TextButton("network_retry", Tone.Go, network.PlayFabLoginBtnClicked)).As(out network.networkIssueWindow),
             Waiting(network).As(out network.LoadingAnimation));
     }
 
     private static SceneObject Waiting(NetworkManager network) =>
-        Column(Gap * 1.5f,
-            Icon("cloud", 300).With(Sway(Channel.Y, -10, 10, 0.9f)),
-            Row(Gap, [.. Enumerable.Range(0, Dots).Select(Dot)]),
-            Heading("network_waiting"),
-            TextButton("cancel", Tone.Danger, network.CancelBtnClicked, width: 360))
-        .Named("LoadingAnimation").Inactive().With(PopIn());
+        Window("LoadingAnimation", "network_waiting", onClose: null,
+            SkyScene.Build("cloud"),
+            Row(Gap * 1.5f, [.. Enumerable.Range(0, Dots).Select(Dot)]).Sized(WindowWidth, 96),
+            TextButton("cancel", Tone.Danger, network.CancelBtnClicked));
 
     private static Box Dot(int index) =>
-        Slab(48, 48, Tone.Gold, lip: 10).With(
-            new TweenAnimation(Channel.Y, -8, 16, 0.35f) { Loop = Loop.Yoyo, AutoPlay = true, Delay = index * 0.15f });
+        Slab(60, 60, Tone.Gold, lip: 10).With(
+            new TweenAnimation(Channel.Y, -14, 14, 0.35f) { Loop = Loop.Yoyo, AutoPlay = true, Delay = index * 0.15f });
 }

@@ -1,0 +1,132 @@
+using Tesvinor.Backend;
+
+namespace Tesvinor.Tests;
+
+public sealed class SignInTests
+{
+    private readonly Line line = new();
+
+    [Fact]
+    public void The_first_login_starts_a_new_player_and_only_later_ones_fetch_title_values()
+    {
+        using var game = Cloud.SignedIn(line.Options);
+
+        Assert.Equal(PlayFabManager.DefaultAssets, game.Assets);
+        game.AssertBackedUp();
+        Assert.DoesNotContain("titles", line.Asked);
+        Assert.Equal(1, Prefs.GetInt("PlayFabAuthType"));
+        Assert.Equal("test-device", PlayFabManager.Instance.IOS_UNIQUE_SYSTEM_IDENTIFIER);
+        Assert.DoesNotContain(GameSetup.Current.LoginSecret, string.Concat(game.Logged));
+        var playerId = Prefs.GetString("LoginUserPFID");
+        Assert.NotEmpty(playerId);
+
+        game.RestartAndSignIn();
+        Assert.Equal(playerId, Prefs.GetString("LoginUserPFID"));
+        Assert.True(GameManager.Instance.IS_SHOP_CLOSED);
+        game.WaitFor(AllScenes.Play);
+        Assert.False(GameManager.Instance.IS_SHOP_CLOSED);
+    }
+
+    [Fact]
+    public void Ten_attempts_are_made_in_a_run_and_then_the_game_is_offline()
+    {
+        line.Fault = ErrorCode.Unavailable;
+        using var game = new TestGame(line.Options);
+
+        game.Wait(2.6f);
+        Assert.Equal([0, 0, 0, 0], Cloud.OfflineFlags);
+        game.Wait(2);
+        Assert.Equal([1, 1, 1, 1], Cloud.OfflineFlags);
+        Assert.Equal(10, line.Asked.Count(name => name == "login"));
+        Assert.Equal("101", game.Assets.character_ids);
+
+        LoadScene(AllScenes.Splash);
+        game.Wait(3);
+        Assert.Equal(11, line.Asked.Count(name => name == "login"));
+    }
+
+    [Fact]
+    public void Any_other_login_error_is_ignored()
+    {
+        line.Fault = ErrorCode.Malformed;
+        using var game = new TestGame(line.Options);
+
+        game.Wait(5);
+
+        Assert.Single(line.Asked, "login");
+        Assert.Equal([0, 0, 0, 0], Cloud.OfflineFlags);
+    }
+
+    [Fact]
+    public void An_answer_that_arrives_in_the_loading_scene_waits_for_the_next_scene()
+    {
+        line.HoldAll();
+        using var game = new TestGame(line.Options);
+        game.WaitFor(AllScenes.LoadingScene);
+
+        line.Release();
+        while (game.Scene == AllScenes.LoadingScene)
+        {
+            Assert.Empty(Prefs.GetString("LoginUserPFID"));
+            game.Step();
+        }
+        game.WaitForAnswers();
+
+        Assert.Equal(8, StaminaManager.Instance.currentStaminaCount);
+        game.AssertBackedUp();
+    }
+
+    [Fact]
+    public void Malformed_title_values_are_logged_and_the_others_still_apply()
+    {
+        Dictionary<string, string> malformed = new()
+        {
+            ["MAX_STAMINA_COUNT"] = "many",
+            ["CAN_TOUCH_START_TIME"] = "NaN",
+            ["GOLD_FOR_APPLE"] = "-250|1",
+            ["GOLD_FOR_BANANA"] = "400",
+            ["GOLD_FOR_REVIVE"] = "",
+            ["GIFT_FIRST_BUY"] = "3|99999999999|1",
+            ["MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD"] = "50|30",
+            ["IS_SHOP_CLOSED"] = "no",
+        };
+        using var game = Cloud.SignedIn();
+        var expected = TitleValues();
+        (expected["GOLD_FOR_DOG_FOOD"], expected["CHANCE_TO_SPAWN_GIFT_BOX"]) = ("0|7", "55");
+
+        RestartWith(game, new(malformed) { ["GOLD_FOR_DOG_FOOD"] = "0|7", ["CHANCE_TO_SPAWN_GIFT_BOX"] = "55", ["OTHER"] = "?" });
+
+        Assert.Equal(expected, TitleValues());
+        Assert.All(malformed.Keys, key => Assert.Single(game.Logged, entry => entry.EndsWith($"of {key}")));
+    }
+
+    [Fact]
+    public void Each_of_the_twenty_title_keys_reaches_its_own_field()
+    {
+        using var game = Cloud.SignedIn();
+        var changed = TitleValues().Index().ToDictionary(entry => entry.Item.Key, entry => $"{entry.Item.Value}{entry.Index + 10}".TrimStart('0'));
+
+        RestartWith(game, changed);
+
+        Assert.Equal(20, changed.Count);
+        Assert.Equal(changed, TitleValues());
+    }
+
+    [Fact]
+    public void The_remote_interval_is_received_and_survives_an_update_without_it()
+    {
+        using var game = Cloud.SignedIn();
+
+        RemoteSettingsManager.Instance.RemoteSettingsUpdated(new Dictionary<string, string>());
+
+        Assert.Equal(1800, RemoteSettingsManager.Instance.STAMINA_REFRESH_INTERVAL_REMOTE);
+        Assert.Contains("STAMINA_REFRESH_INTERVAL_KEY not found!", game.Logged);
+    }
+
+    private static void RestartWith(TestGame game, Dictionary<string, string> titleData) => game.RestartAndSignIn(() =>
+        File.WriteAllText(Path.Combine(game.DataFolder, "title.json"), System.Text.Json.JsonSerializer.Serialize(new { titleData })));
+
+    private static Dictionary<string, string> TitleValues() => typeof(PlayFabManager).GetFields()
+        .Where(field => field.Name.EndsWith("_PLAYFAB"))
+        .ToDictionary(field => field.Name.Replace("_PLAYFAB", ""), field => $"{field.GetValue(PlayFabManager.Instance)}");
+}
