@@ -174,7 +174,8 @@ public sealed class CloudSaveTests
         game.RestartAndSignIn();
         game.AssertBackedUp();
         Assert.Equal((gold, apples), (game.Assets.gold, game.Assets.apple));
-        Assert.Equal(string.Join('|', passed.Select(level => $"{level}-1")), game.Backup().GetValueOrDefault("UserLevelProgress", ""));
+        var progress = string.Join('|', passed.Select(level => $"{level}-1"));
+        Assert.Equal(progress, game.Backup().GetValueOrDefault("UserLevelProgress", ""));
 
         void Earn(Asset asset, ref int total)
         {

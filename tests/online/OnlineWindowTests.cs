@@ -29,7 +29,9 @@ public sealed class OnlineWindowTests
 
         Assert.False(game.Shows("NetworkCanvas"));
         Assert.True(ShopUICanvas.Instance.isConnectedToInternet);
-        Assert.Equal(["network_retry", "network_retry", "store_opened"], game.Events.Where(e => e is "network_retry" or "store_opened"));
+        Assert.Equal(
+            ["network_retry", "network_retry", "store_opened"],
+            game.Events.Where(e => e is "network_retry" or "store_opened"));
     }
 
     [Theory]

@@ -82,7 +82,8 @@ public sealed class ResynchronisationTests
 
     private TestGame BackedUpPlayer()
     {
-        var game = TestGame.OnScreen(101, line.Options with { Arrange = () => UserAssetData.Instance.UpdateCharacterIds("101|104", true) });
+        var game = TestGame.OnScreen(101, line.Options);
+        UserAssetData.Instance.UpdateCharacterIds("101|104", shoudCacheToLocal: true);
         Cloud.Resend();
         game.WaitForAnswers();
         return game;

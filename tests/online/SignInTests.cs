@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tesvinor.Backend;
 
 namespace Tesvinor.Tests;
@@ -104,7 +105,8 @@ public sealed class SignInTests
     public void Each_of_the_twenty_title_keys_reaches_its_own_field()
     {
         using var game = Cloud.SignedIn();
-        var changed = TitleValues().Index().ToDictionary(entry => entry.Item.Key, entry => $"{entry.Item.Value}{entry.Index + 10}".TrimStart('0'));
+        var changed = TitleValues().Index()
+            .ToDictionary(entry => entry.Item.Key, entry => $"{entry.Item.Value}{entry.Index + 10}".TrimStart('0'));
 
         RestartWith(game, changed);
 
@@ -124,7 +126,7 @@ public sealed class SignInTests
     }
 
     private static void RestartWith(TestGame game, Dictionary<string, string> titleData) => game.RestartAndSignIn(() =>
-        File.WriteAllText(Path.Combine(game.DataFolder, "title.json"), System.Text.Json.JsonSerializer.Serialize(new { titleData })));
+        File.WriteAllText(Path.Combine(game.DataFolder, "title.json"), JsonSerializer.Serialize(new { titleData })));
 
     private static Dictionary<string, string> TitleValues() => typeof(PlayFabManager).GetFields()
         .Where(field => field.Name.EndsWith("_PLAYFAB"))

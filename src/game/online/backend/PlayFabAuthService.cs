@@ -36,8 +36,9 @@ public sealed class PlayFabAuthService
     {
         if (AuthType != Authtypes.Silent)
             return;
-        var request = new LoginRequest(GameSetup.Current.LoginSecret, Application.Device.Model, Application.Device.OperatingSystem);
-        BackendAnswers.Instance.Await(GameSetup.Current.Backend.LoginAsync(request), Accept, error => OnPlayFabError?.Invoke(error));
+        var (setup, device) = (GameSetup.Current, Application.Device);
+        var request = new LoginRequest(setup.LoginSecret, device.Model, device.OperatingSystem);
+        BackendAnswers.Instance.Await(setup.Backend.LoginAsync(request), Accept, error => OnPlayFabError?.Invoke(error));
     }
 
     private void Accept(LoginResult result)

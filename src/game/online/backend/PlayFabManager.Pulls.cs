@@ -40,7 +40,7 @@ public sealed partial class PlayFabManager
             Pull(set);
     }
 
-    /// <summary>The forced pull. A tutorial replay's own sends land first, and what is still unsent is sent, not replaced.</summary>
+    /// <summary>The forced pull. A tutorial replay's sends land first, and what is unsent is sent, not replaced.</summary>
     private IEnumerable<Wait> Resynchronise()
     {
         while (sendsUnderWay > 0 || !BackendAnswers.CanBeHandled)

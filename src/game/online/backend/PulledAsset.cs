@@ -10,7 +10,7 @@ internal readonly record struct PulledAsset(string Text, bool MustBeSent = false
         if (isRestore ? start.HasChanged(asset.FlagKey) : start.IsDeviceAhead(asset.FlagKey))
             return new(current, MustBeSent: isRestore);
         if (remote is null)
-            return new(isRestore && IsEarned(asset, local) ? current : asset.TextIn(PlayFabManager.DefaultAssets), MustBeSent: true);
+            return new(asset.TextIn(isRestore && IsEarned(asset, local) ? local : PlayFabManager.DefaultAssets), MustBeSent: true);
         if (asset == Asset.CharacterIds ? NumberList.HoldsAmounts(remote, atLeast: 1) : NumberList.IsAmount(remote))
             return new(remote);
 
