@@ -35,6 +35,22 @@ public sealed class OnlineWindowTests
     }
 
     [Theory]
+    [InlineData(101, "top_mainui_theme")]
+    [InlineData(205, "top_mainui_jigsaw")]
+    public void A_retry_repeats_the_ad_that_was_asked_for(int collectionId, string placement)
+    {
+        using var game = TestGame.OnScreen(collectionId, line.Options);
+        line.Fault = ErrorCode.Unavailable;
+        game.Click("WatchAd");
+        line.Fault = null;
+
+        game.ClickWhenReady("network_retry");
+        game.WaitUntil(() => game.Events.Contains("ad_start"));
+
+        Assert.Equal(placement, (string?)game.Analytics.Single(entry => (string?)entry["event"] == "ad_start")["placement"]);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_player_can_leave_the_window_and_the_wait_and_a_late_answer_opens_nothing(bool loginSucceeds)
