@@ -27,8 +27,13 @@ public sealed class BoardScreens
         game.Screenshot($"board-{levelId}-drawing");
         game.Lift();
 
+        game.Touch(paths.Where(path => path.IsFinished).MaxBy(path => path.GetConnectedCellsCount())!.allConnectedCells[1].cellPoint);
+        game.Wait(0.5f);
+        game.Screenshot($"board-{levelId}-removal");
+        game.Click("KeepPath");
+
         game.Solve();
-        game.Wait(1.45f);
+        game.Wait(1.4f);
         game.Screenshot($"board-{levelId}-solved");
         game.Wait(1.4f);
         game.Screenshot($"board-{levelId}-picture");

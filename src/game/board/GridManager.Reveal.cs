@@ -36,14 +36,15 @@ public sealed partial class GridManager
         {
             "auto_connect" => !cell.isCellAutoConnectPathDisplayed,
             "dog_food" => !cell.isCellAutoConnectPathDisplayed
-                && !cell.pathConnection!.allConnectedCells.Exists(other => other.attachedPropPixelDog is { Active: true }),
+                && !cell.pathConnection!.allConnectedCells.Exists(other => other.attachedPropPixelDog is not null),
             _ => true,
         };
 
     private void RevealFirstNumbers()
     {
-        if (Tutorial.IsRunning && (currentLevelId == GameManager.tutRemovePathLevelId && Tutorial.Step != TutorialStep.KeyBoard
-            || Tutorial.Step is TutorialStep.DogFoodLesson or TutorialStep.NavigatorLesson or TutorialStep.GiftBoxLesson))
+        var isLesson = currentLevelId == GameManager.tutRemovePathLevelId
+            || Tutorial.Step is TutorialStep.DogFoodLesson or TutorialStep.NavigatorLesson or TutorialStep.GiftBoxLesson;
+        if (Tutorial.IsRunning && isLesson)
             DisplayAllPathConnectionsEnds();
         else if (NumberReveal.First(PathLengths, LONGEST_PATH_ALLOWED) is { } first)
             allPathConnections[first].Reveal();

@@ -27,6 +27,8 @@ public sealed partial class GridManager : Singleton<GridManager>
 
     public int LONGEST_PATH_ALLOWED { get; private set; } = DefaultLongestPath;
 
+    public bool IsThemeLevel(int themeId, int levelId) => currentThemeId == themeId && currentLevelId == levelId;
+
     protected override void Start()
     {
         StartRoutine(HideAndShowBGPatternCanvas(OpeningDelay));
@@ -36,9 +38,8 @@ public sealed partial class GridManager : Singleton<GridManager>
 
     private static void CountNewPlayerLevel()
     {
-        var count = Prefs.GetInt(GameManager.newPlayerEnterLevelCountKey);
-        if (count <= GameManager.newPlayerEnterLevelCountMax)
-            Prefs.SetInt(GameManager.newPlayerEnterLevelCountKey, count + 1);
+        if (Prefs.GetInt(GameManager.newPlayerEnterLevelCountKey) <= GameManager.newPlayerEnterLevelCountMax)
+            Prefs.Increment(GameManager.newPlayerEnterLevelCountKey);
     }
 
     private IEnumerable<Wait> HideAndShowBGPatternCanvas(float delay)
@@ -85,8 +86,7 @@ public sealed partial class GridManager : Singleton<GridManager>
         UserLevelData.Instance.AddData(currentLevelId, true);
         CreatePlayMaze();
         CenterMazeGridWithComfortCameraSize(0);
-        if (Tutorial.IsAt(TutorialStep.FirstTheme)
-            && (currentThemeId, currentLevelId) is (GameManager.tutRemovePathThemeId, GameManager.tutRemovePathLevelId))
+        if (Tutorial.IsAt(TutorialStep.FirstTheme) && IsThemeLevel(GameManager.tutRemovePathThemeId, GameManager.tutRemovePathLevelId))
         {
             PlayUICanvas.Instance.fullBlockingAboveGridPanel.Active = true;
             StartRoutine(PlayUICanvas.Instance.StartPlayingRemovePathDemo());

@@ -55,8 +55,6 @@ public sealed partial class TouchCell
         characterInstance = character;
         TouchManager.TriggerVibration();
         AudioManager.Instance.PlaySoundAndForget(Sounds.CharacterPopup);
-        // A recalled character may still be on its way to the tip of its last path.
-        character.Object.StopTweens();
         character.Object.Position = Object.Position + new Vector2(0, CharacterLift);
         character.startTouchCell = this;
         ShowCellConnectionAnimated();

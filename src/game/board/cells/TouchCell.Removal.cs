@@ -51,6 +51,6 @@ public sealed partial class TouchCell
             TrackingManager.IfPresent?.UpdateCurrentCancelTimes();
         else if (Tutorial.IsRunning)
             PlayUICanvas.Instance.PlayStaminaMinusAnimation(true);
-        Prefs.SetInt(GameManager.playRemovePathUsageCountKey, Prefs.GetInt(GameManager.playRemovePathUsageCountKey) + 1);
+        Prefs.Increment(GameManager.playRemovePathUsageCountKey);
     }
 }

@@ -9,18 +9,22 @@ public static class PathCutter
         HashSet<GridPoint> unused = [.. section.allPoints];
         List<GridPoint[]> paths = [];
         List<GridPoint> path = [], neighborPoints = [];
-        foreach (var first in section.allPoints.Where(unused.Remove))
+        foreach (var first in section.allPoints)
         {
+            if (!unused.Remove(first))
+                continue;
             path.Clear();
             path.Add(first);
-            while (TryGrow() && path.Count < longest)
+            while (path.Count < Math.Max(2, longest) && Step() is { } next)
             {
+                path.Add(next);
+                unused.Remove(next);
             }
             paths.Add([.. path]);
         }
         return paths;
 
-        bool TryGrow()
+        GridPoint? Step()
         {
             neighborPoints.Clear();
             foreach (var direction in Directions.All)
@@ -28,10 +32,7 @@ public static class PathCutter
                 if (unused.Contains(path[^1].Towards(direction)))
                     neighborPoints.Add(path[^1].Towards(direction));
             }
-            if (neighborPoints.Count == 0)
-                return false;
-            path.Add(neighborPoints[pick(neighborPoints.Count)]);
-            return unused.Remove(path[^1]);
+            return neighborPoints.Count > 0 ? neighborPoints[pick(neighborPoints.Count)] : null;
         }
     }
 }

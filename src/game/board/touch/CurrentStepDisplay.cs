@@ -7,44 +7,36 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
 {
     private const float LeaveSeconds = 0.6f;
 
+    // However far the camera has drawn back, the count stays readable.
+    private const float LeastScaleOnScreen = 0.8f;
+
     public SceneObject currentStepSpawn = null!;
     public SceneObject currentStepDone = null!;
     public Text currentStepCountDisplay = null!;
-
-    /// <summary>The looks of the count: below the path's number, at it, and with the path closed.</summary>
-    public (StepLook Short, StepLook Full, StepLook Closed) textMaterials;
-
-    /// <summary>Colours the bubble behind the count.</summary>
-    public Action<Tone> paintBubble = null!;
+    public Action<StepStage> showStage = null!;
 
     private Vector2 target;
     private Job? leaving;
 
     public bool isShowing => currentStepSpawn.Active;
 
+    public StepStage CurrentStage { get; private set; }
+
     /// <summary>Moves the bubble to a cell, and with it the character that rides the cell's path.</summary>
     public void MovePosition(TouchCell currentCell, int currentStep, bool isGreen)
     {
+        var start = currentStep > 1 ? currentCell.currentStartingCell : null;
         var newPos = currentCell.Object.Position;
-        if (currentStep > 1 && currentCell.currentStartingCell?.characterInstance is { } rider)
+        if (start?.characterInstance is { } rider)
         {
-            // Seen from the last cell rather than from the rider, who may be between two cells after a quick stroke.
+            // Seen from the last cell rather than from the rider, who lags behind a quick stroke.
             rider.Face(newPos - (isShowing ? target : rider.Object.Position));
             rider.RideTo(newPos);
         }
-        target = newPos;
-        Object.MoveTo(newPos, Riding.StepSeconds, Ease.InOutCubic);
-        if (currentStep == 1 || !isShowing)
-        {
-            Object.StopTweens();
-            Object.Position = newPos;
-        }
-
-        var isFull = currentStep > 1 && currentStep == currentCell.currentStartingCell?.allStepCount;
-        var look = isGreen ? textMaterials.Closed : isFull ? textMaterials.Full : textMaterials.Short;
-        (currentStepCountDisplay.Color, currentStepCountDisplay.Material) = (look.Digits, look.Material);
+        GoTo(newPos, glides: currentStep > 1 && isShowing);
+        CurrentStage = isGreen ? StepStage.Closed : currentStep == start?.allStepCount ? StepStage.Full : StepStage.Short;
+        showStage(CurrentStage);
         currentStepCountDisplay.Value = currentStep.ToString(CultureInfo.InvariantCulture);
-        paintBubble(look.Bubble);
         (currentStepSpawn.Active, currentStepDone.Active) = (true, false);
     }
 
@@ -57,5 +49,15 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
         leaving = After(LeaveSeconds, () => currentStepDone.Active = false);
     }
 
-    public readonly record struct StepLook(Tone Bubble, SKColor Digits, TextMaterial Material);
+    private void GoTo(Vector2 position, bool glides)
+    {
+        var board = GridManager.Instance;
+        target = position;
+        Object.StopTweens();
+        Object.Scale = Vector2.Max(Vector2.One, new Vector2(LeastScaleOnScreen) / (board.mainCamera.Scale * board.mazeDefaultSize));
+        if (glides)
+            Object.MoveTo(position, Riding.StepSeconds, Ease.InOutCubic);
+        else
+            Object.Position = position;
+    }
 }

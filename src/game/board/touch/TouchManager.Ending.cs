@@ -47,7 +47,7 @@ public sealed partial class TouchManager
             return;
         }
         Board.allTouchCells.ForEach(cell => cell.HideBorder());
-        if (Tutorial.IsRunning && (Board.currentThemeId, Board.currentLevelId) is (GameManager.tutFinalThemeId, GameManager.tutFinalThemeLevelId))
+        if (Tutorial.IsRunning && Board.IsThemeLevel(GameManager.tutFinalThemeId, GameManager.tutFinalThemeLevelId))
             PassTutorial();
         GameManager.Instance.LevelCompleteOperation();
         After(EndingDelay, PlayCompleteLevelGridAnimation);
@@ -56,10 +56,9 @@ public sealed partial class TouchManager
     /// <summary>The finger may still be down, or have asked for a removal, since the last path was closed.</summary>
     private void ClearAwayInput(PlayUICanvas screen)
     {
-        HideClosePathBtn();
+        screen.WithdrawRemovalOffer();
         CloseAllTouchCellCloseBtns();
         ResetAllTouchCells();
-        screen.fullBlockingAboveGridWhenRemovePathOn.Active = false;
         screen.removePathPanel.Active = false;
     }
 

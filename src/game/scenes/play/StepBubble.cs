@@ -1,26 +1,33 @@
 namespace Tesvinor.Game.Scenes;
 
+/// <summary>The walking character's speech bubble. It is square, so that no one takes it for a number of the board.</summary>
 internal static class StepBubble
 {
-    private const float Side = 92;
+    private const float Width = 100, Height = 86, Lip = 10;
 
-    // Over the corner of four cells, where it hides neither the finger's cell, the character's face nor a number.
-    private static readonly Vector2 Offset = new Vector2(0.5f, 1.5f) * TouchCell.Side;
+    // Beside the character's head and between two rows, where it hides neither the finger's cell nor a number.
+    private static readonly Vector2 Offset = new Vector2(0.82f, 1.5f) * TouchCell.Side;
 
     public static CurrentStepDisplay Build()
     {
-        var outline = Materials[FontMaterialType.Outline];
-        var bubble = Slab(Side, Side, Tone.Paper, lip: 10);
-        var tail = Slab(Side / 2, Side / 2, Tone.Paper, radius: 6, lip: 0).At(-14, -30).Rotated(20);
-        var display = new CurrentStepDisplay
+        var display = new CurrentStepDisplay();
+        var bubble = Slab(Width, Height, Tone.Paper, radius: 28, Lip);
+        var tail = Slab(40, 40, Tone.Paper, radius: 5, lip: 0).At(-Width / 2 + 6, -4).Rotated(45);
+        var count = display.currentStepCountDisplay = Digits(54).At(0, 4);
+        display.showStage = stage =>
         {
-            textMaterials = (new(Tone.Paper, Palette.Ink, default), new(Tone.Danger, SKColors.White, outline), new(Tone.Go, SKColors.White, outline)),
-            paintBubble = tone => (bubble.Color, bubble.Lip, tail.Color) = (tone.Color, (bubble.Lip.Height, tone.Shade), tone.Shade),
+            var (tone, style) = stage switch
+            {
+                StepStage.Closed => (Tone.Go, Outlined(count.FontSize)),
+                StepStage.Full => (Tone.Danger, Outlined(count.FontSize)),
+                _ => (Tone.Paper, Plain()),
+            };
+            (bubble.Color, bubble.Lip, tail.Color) = (tone.Color, (Lip, tone.Shade), tone.Color);
+            (count.Color, count.Material) = (style.Color, style.Material);
         };
         // Above the banner, under which it would slip on the top row.
         Group("StepBubble",
-            Group("Spawn", tail, bubble, Digits(54).At(0, 3).As(out display.currentStepCountDisplay))
-                .At(Offset).With(PopIn()).Inactive().As(out display.currentStepSpawn),
+            Group("Spawn", tail, bubble, count).At(Offset).With(PopIn()).Inactive().As(out display.currentStepSpawn),
             Burst().At(Offset).Inactive().As(out display.currentStepDone))
             .OnLayer(SortingLayers.StepCountTotalAboveUI, 1).With(display);
         return display;
@@ -28,7 +35,7 @@ internal static class StepBubble
 
     private static SceneObject Burst() =>
         Group("Done", Enumerable.Range(0, 6).Select(i =>
-            new Box(20, 20, SKColors.White) { Border = (3, Palette.MutedInk) }.At(Around(i / 6f) * Side * 0.4f)))
+            new Box(20, 20, SKColors.White) { Border = (3, Palette.MutedInk) }.At(Around(i / 6f) * Width * 0.4f)))
             .With(
                 new TweenAnimation(Channel.Scale, 0.8f, 1.5f, 0.35f, Ease.OutCubic) { AutoPlay = true },
                 new TweenAnimation(Channel.Alpha, 1, 0, 0.35f, Ease.InQuad) { AutoPlay = true });

@@ -6,7 +6,7 @@ public sealed class PathCover : SceneObject
     private const float RemoveSeconds = 0.25f;
 
     private readonly Piece edge = new(new SKRect(-0.48f, -0.48f, 0.48f, 0.48f), radius: 0.2f);
-    private readonly Piece face = new(new SKRect(-0.45f, -0.45f, 0.45f, 0.38f), radius: 0.17f) { IsGlossy = true };
+    private readonly Piece face = new(new SKRect(-0.44f, -0.445f, 0.44f, 0.37f), radius: 0.16f) { IsGlossy = true };
     private readonly TweenAnimation throb = new(Channel.Scale, 1.1f, 1.24f, 0.4f) { Loop = Loop.Yoyo };
 
     public PathCover() => this.Holding(edge.With(throb), face).Inactive();

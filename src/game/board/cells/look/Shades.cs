@@ -11,7 +11,8 @@ public static class Shades
         /// <summary>Too dark to stand out against ink.</summary>
         public bool IsNearBlack => Luma(color) < 0.3f;
 
-        public SKColor Shade => color.Mixed(Palette.Ink, 0.24f);
+        /// <summary>Darker and a little warmer, as in the shadow of a sunny room.</summary>
+        public SKColor Shade => new((byte)(color.Red * 0.79f), (byte)(color.Green * 0.73f), (byte)(color.Blue * 0.71f));
 
         public SKColor Mixed(SKColor other, float share) => new(
             (byte)float.Lerp(color.Red, other.Red, share),

@@ -1,0 +1,92 @@
+namespace Tesvinor.Tests;
+
+public sealed class BuildTests
+{
+    [Fact]
+    public void APictureBecomesCellsWithTheFirstShortestPathRevealed()
+    {
+        using var game = TestGame.OnBoard("aaa.e", "bbbbb", "c.ddd");
+
+        Assert.Equal(13, game.Board.allTouchCells.Count);
+        Assert.Null(game.Board.FindSpecifiedCell(1, 0));
+        Assert.Equal(new Vector2(242, 121), game.Cell(4, 2).Object.Position);
+        Assert.Equal([1, 3, 5, 3, 1], game.Board.allPathConnections.Select(path => path.GetConnectedCellsCount()));
+        Assert.Equal(["(2, 0)", "(4, 0)"], game.Board.allTouchCells.Where(cell => cell.IsRevealed).Select(cell => cell.Object.Name));
+        Assert.Equal(["(0, 0)", "(4, 2)"], game.Board.allTouchCells.Where(cell => cell.isConnected).Select(cell => cell.Object.Name));
+        Assert.Equal(["(2, 1)"], game.Board.allTouchCells.Where(cell => cell.coordY == 1 && !cell.CellBGBelowBorder.Active).Select(cell => cell.Object.Name));
+    }
+
+    [Fact]
+    public void ALevelStartIsRecordedAndOnlyTheFirstSixAreCounted()
+    {
+        using var game = TestGame.OnLevel(10101, settle: 0);
+        Assert.Equal(10101, UserLevelData.Instance.GetDataById(10101).level_id);
+        Assert.Equal(7, game.Board.LONGEST_PATH_ALLOWED);
+        Assert.Equal(["level_start", "event_game_start:zt-101:level-10101", "start"], game.Events.TakeLast(3));
+
+        Prefs.SetInt(GameManager.newPlayerEnterLevelCountKey, 5);
+        for (var start = 0; start < 2; start++)
+        {
+            Stage.Current.Load((int)AllScenes.Play);
+            game.Step();
+            Assert.Equal(6, Prefs.GetInt(GameManager.newPlayerEnterLevelCountKey));
+        }
+    }
+
+    [Fact]
+    public void AMalformedPictureOrAnUnknownLevelGivesAnEmptyBoardThatTakesAnyInput()
+    {
+        using var game = TestGame.OnBoard("aaa", "a?a");
+        Assert.Contains(game.Logged, line => line.Contains("levels/106/") && line.Contains("'?'"));
+        Poke();
+
+        Prefs.SetInt(GameManager.currentSelectedLevelIdKey, 99999);
+        Stage.Current.Load((int)AllScenes.Play);
+        game.Wait(2.2f);
+        Poke();
+
+        void Poke()
+        {
+            game.Click(Screen.Size / 2);
+            game.Engine.Input.Wheel(Screen.Size / 2, 3);
+            game.Engine.Input.StartPan(Screen.Size / 2);
+            game.Engine.Input.EndPan();
+            game.Click("Recenter");
+            game.Wait(1);
+            Assert.Empty(game.Board.allTouchCells);
+            Assert.False(TouchManager.Instance.IsSolved);
+        }
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.FirstTheme, 10701, false)]
+    [InlineData(TutorialStep.FirstTheme, 10704, true)]
+    [InlineData(TutorialStep.DogFoodLesson, 10802, true)]
+    [InlineData(TutorialStep.NavigatorLesson, 10803, true)]
+    [InlineData(TutorialStep.GiftBoxLesson, 10804, true)]
+    [InlineData(TutorialStep.ArcadeMachine, 10805, false)]
+    public void EarlyTutorialBoardsStayWholeAndTheLessonsShowEveryNumber(TutorialStep step, int levelId, bool showsAll)
+    {
+        using var game = TestGame.OnLevel(levelId, new TestOptions { Arrange = () => TestGame.BackInTutorial(step) }, settle: 0.6f);
+
+        Assert.Equal(showsAll, game.Board.allPathConnections.TrueForAll(path => path.IsRevealed));
+        Assert.Equal(game.Board.fullWidthCameraSize, game.Board.mainCamera.OrthographicSize);
+    }
+
+    [Fact]
+    public void TheOldManDrawsThreePathsOfWhichTwoMustGoAgain()
+    {
+        using var game = TestGame.OnLevel(10704, new TestOptions { Arrange = () => TestGame.BackInTutorial(TutorialStep.FirstTheme) }, settle: 0);
+
+        game.Board.AutoConnectSpecifiedCellsForRemovePathWrapper();
+        game.Wait(2.1f);
+        Assert.Equal("50 40 30 20", game.Drawing);
+        game.Wait(4.2f);
+
+        Assert.Equal("00 10 11 12 02 03 | 50 40 30 20 | 23 33 32 42", game.Drawing);
+        Assert.True(game.Cell(0, 3) is { IsInFinishedPath: true, cellBGBelow.Active: true });
+        Assert.False(game.Cell(0, 1).isConnected);
+        Assert.False(CharacterManager.Instance.oldManTutorialInstance!.Object.Active);
+        Assert.Equal(1, game.TimesPlayed(Sounds.Step(6)));
+    }
+}

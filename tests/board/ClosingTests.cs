@@ -1,0 +1,110 @@
+namespace Tesvinor.Tests;
+
+public sealed class ClosingTests
+{
+    [Fact]
+    public void AFinishedPathIsCoveredRevealsMoreAndThenGreys()
+    {
+        using var game = Boards.Rows(revealed: false);
+        game.Cell(0, 0).pathConnection!.Reveal();
+        var end = game.Cell(4, 0).endMarker!;
+
+        game.Play("00 40");
+        game.Wait(0.25f);
+        Assert.Equal((false, 2), (end.IsCovered, Revealed()));
+        game.Wait(0.1f);
+        Assert.Equal((true, false, 4), (end.IsCovered, end.IsGrey, Revealed()));
+        Assert.Empty(game.CharactersOnBoard);
+        game.Wait(0.5f);
+        Assert.True(end.IsGrey);
+        Assert.Equal(1, game.TimesPlayed(Sounds.PathComplete));
+
+        int Revealed() => game.Board.allPathConnections.Count(path => path.IsRevealed);
+    }
+
+    [Theory]
+    [InlineData("00 40", true, 0)]
+    [InlineData("00 30 | 40 30", false, 1)]
+    [InlineData("00 10 | 40 10", false, 1)]
+    public void OnlyClosingOnAnEndIsARoundAndOnlyTwoCharactersMeet(string strokes, bool isRound, int meetings)
+    {
+        using var game = Boards.Rows();
+        PropManager.Instance.SpawnDog(game.Cell(0, 2), game.Cell(4, 2));
+
+        game.Play(strokes);
+        game.Wait(0.4f);
+
+        Assert.Equal(isRound, TouchManager.Instance.foundCellForDog is null);
+        Assert.Equal(meetings, game.TimesPlayed(Sounds.Meetup));
+        Assert.Empty(game.CharactersOnBoard);
+    }
+
+    [Fact]
+    public void WithThreePathsLeftThePairsAmongThemPulse()
+    {
+        using var game = Boards.Rows();
+
+        game.Play("00 40");
+        game.Wait(1);
+        Assert.Empty(Pulsing());
+        game.Play("01 41");
+        game.Wait(1);
+        Assert.Equal([game.Cell(0, 3), game.Cell(1, 3)], Pulsing());
+
+        List<TouchCell> Pulsing() => game.Board.allTouchCells.FindAll(cell => cell.endMarker?.touchCircle.Get<TweenAnimation>()!.IsPlaying == true);
+    }
+
+    [Fact]
+    public void AnyDrawingThatFillsTheBoardSolvesItOnceAndBecomesThePicture()
+    {
+        using var game = TestGame.OnBoard("aaaaa", "bbbbb", "aaaaa");
+        game.Board.allPathConnections.ForEach(path => path.Reveal());
+
+        // Three paths closed in a rush, each of which finds the board solved.
+        game.Play("00 40 | 41 01 | 02 42");
+        game.Wait(1);
+        Assert.Equal(1, game.TimesPlayed(Sounds.LevelComplete));
+        Assert.Single(game.Events, name => name == "complete");
+
+        TouchManager.Instance.RecenterMazeGrid(0);
+        game.Touch((2, 1));
+        game.Wait(0.9f);
+        Assert.Null(PlayUICanvas.Instance.touchCellForRemovePath);
+        Assert.Equal(game.Board.maxCameraSize, game.Board.mainCamera.OrthographicSize);
+        Assert.Equal(new Vector2(0, 70), game.Board.Object.Position);
+        game.Wait(0.6f);
+        Assert.All(game.Board.allTouchCells, cell => Assert.Equal((cell.cellColor, 1), (cell.coverCell!.Color, cell.coverCell.Alpha)));
+    }
+
+    [Fact]
+    public void TheFinishedPictureHasNoSeams()
+    {
+        using var game = TestGame.OnBoard([.. Enumerable.Repeat("bbbbbbb", 7)]);
+        game.Solve();
+        game.Wait(1.7f);
+        foreach (var screen in Stage.Current.Root.Descendants().OfType<Canvas>())
+            screen.Enabled = false;
+        CharacterMeetup.Instance.Object.Active = false;
+
+        using var picture = Renderer.Snapshot(new SKSizeI(477, 848));
+
+        var (low, high) = (game.PointOf((0, 0)) * 848 / 1920, game.PointOf((6, 6)) * 848 / 1920);
+        var colors =
+            from x in Enumerable.Range((int)low.X, (int)(high.X - low.X))
+            from y in Enumerable.Range((int)low.Y, (int)(high.Y - low.Y))
+            select picture.GetPixel(x, 848 - y);
+        Assert.Equal([game.Cell(0, 0).cellColor], colors.Distinct());
+    }
+
+    [Fact]
+    public void TheLastTutorialLevelPassesTheTutorialAndUnlocksTheFirstJigsaw()
+    {
+        using var game = TestGame.OnLevel(10903, new TestOptions { Arrange = () => TestGame.BackInTutorial(TutorialStep.LastLevels) });
+
+        game.Solve();
+
+        Assert.True(Tutorial.IsPassed);
+        Assert.True(UserJigsawData.Instance.GetDataById(205).IsUnlocked);
+        Assert.True(UserLevelData.Instance.GetDataById(10903).IsPassed);
+    }
+}
