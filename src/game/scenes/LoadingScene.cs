@@ -11,18 +11,21 @@ internal static class LoadingScene
         return Group("Loading",
             SceneServices.Presentation(),
             new Canvas("Veil", SortingLayers.Notices).With(loading.veil).Holding(
-                new Fill(Palette.Paper).With(Lifting(Channel.Alpha, Ease.InQuad)),
-                Logo(loading).With(Lifting(Channel.Scale, Ease.InBack)).Inactive().As(out loading.splashLogo),
+                new Fill(Palette.Paper).With(Fading()),
+                Logo(loading).With(Shrinking()).Inactive().As(out loading.splashLogo),
                 Label("healthy_play", Plain(36) with { Color = Palette.MutedInk }).Sized(940, 160).At(0, Bottom + 200)
-                    .With(Lifting(Channel.Alpha, Ease.Linear)).Inactive().As(out loading.splashDeclare),
-                new Puppet("props/gate").With(Lifting(Channel.Alpha, Ease.InQuad)).Inactive().As(out loading.tutorialKeyReplacement),
-                Walkers(loading).With(Lifting(Channel.Scale, Ease.InBack)).Inactive()),
+                    .With(Shrinking()).Inactive().As(out loading.splashDeclare),
+                new Puppet("props/gate").With(Fading()).Inactive().As(out loading.tutorialKeyReplacement),
+                Walkers(loading).With(Shrinking()).Inactive()),
             TextButton("to_main_menu", Tone.Go, wayOut.LoadMainMenuScene).At(0, -360).OnLayer(SortingLayers.Notices, 1).With(wayOut)
                 .Inactive().As(out loading.wayOut),
             Carrier(loading));
     }
 
-    private static TweenAnimation Lifting(Channel channel, Ease ease) => new(channel, 1, 0, Veil.LiftSeconds, ease) { Id = Veil.LiftId };
+    private static TweenAnimation Fading() => new(Channel.Alpha, 1, 0, Veil.LiftSeconds, Ease.InQuad) { Id = Veil.LiftId };
+
+    /// <summary>Gone before the paper has thinned enough to show the next scene through it.</summary>
+    private static TweenAnimation Shrinking() => new(Channel.Scale, 1, 0, Veil.LiftSeconds * 0.7f, Ease.InBack) { Id = Veil.LiftId };
 
     private static SceneObject Logo(LoadingScreenManager loading)
     {

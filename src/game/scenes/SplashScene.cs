@@ -11,7 +11,7 @@ internal static class SplashScene
             SceneServices.State(),
             Backdrop(Palette.Paper),
             new Canvas("Logos", SortingLayers.Screens).With(splash).Holding(
-                [.. splash.companyLogo.Both, Partner().At(0, -560).Inactive().As(out splash.partnerLogo)]));
+                [.. splash.companyLogo.Both, Partner().At(0, -540).Inactive().As(out splash.partnerLogo)]));
     }
 
     private static SceneObject Studio(string language)
@@ -28,9 +28,9 @@ internal static class SplashScene
             new Track(sparks, Channel.Scale, (1.3f, 0.5f), (2.2f, 1.2f, Ease.OutCubic)),
             new Track(sparks, Channel.Alpha, (1.25f, 0), (1.35f, 1), (1.8f, 1), (2.3f, 0)));
         return Group($"Studio{language}",
-            Group("Emblem", sparks, moth).At(0, 220).With(new Animator(flutter)),
-            Label("studio_name", language, Outlined(96) with { Color = Tone.Gold.Color }).Sized(940, 130).At(0, -110).With(PopIn(1.35f)),
-            Label("studio_presents", language, Plain() with { Color = Palette.MutedInk }).At(0, -220).With(FadeIn(0.6f, delay: 2)))
+            Group("Emblem", sparks, moth).At(0, 290).With(new Animator(flutter)),
+            Label("studio_name", language, Outlined(96) with { Color = Tone.Gold.Color }).Sized(940, 130).At(0, -40).With(PopIn(1.35f)),
+            Label("studio_presents", language, Plain() with { Color = Palette.MutedInk }).At(0, -150).With(FadeIn(0.6f, delay: 2)))
             .Inactive();
     }
 
@@ -38,9 +38,8 @@ internal static class SplashScene
         Enumerable.Range(0, 2 * beats + 1).Select(i => new Key(from + i * 0.108f, i % 2 == 0 ? 1 : 0.6f));
 
     private static SceneObject Partner() =>
-        Row(Gap,
+        Column(Gap / 2,
+            Label("partner_with", Plain(40) with { Color = Palette.MutedInk }).Sized(600, 56).With(FadeIn()),
             Picture("logo/partner").Sized(240).With(PopIn(), Sway(Channel.Rotation, -4, 4, 0.5f)),
-            Column(0,
-                Label("partner_with", Plain(40) with { Color = Palette.MutedInk }).Sized(460, 56),
-                Label("partner_name", Outlined(68) with { Color = Tone.Sky.Color }).Sized(460, 92)).With(FadeIn(0.4f, delay: 0.15f)));
+            Label("partner_name", Outlined(68) with { Color = Tone.Sky.Color }).Sized(600, 92).With(PopIn(0.15f)));
 }

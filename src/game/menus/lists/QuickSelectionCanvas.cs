@@ -8,6 +8,7 @@ public abstract class QuickSelectionCanvas(Mode mode) : Component, ILateUpdate
     private const float FadeDistance = 700;
     private const float Faintest = 0.6f;
 
+    public SKColor inactiveColor = new(126, 126, 126);
     public LoopListView mLoopListView = null!;
     public Func<SceneObject> itemTemplate = null!;
 
@@ -48,7 +49,7 @@ public abstract class QuickSelectionCanvas(Mode mode) : Component, ILateUpdate
     private void MarkCentredItem()
     {
         foreach (var item in Items)
-            item.Mark(isCentred: item.Object == mLoopListView.Nearest);
+            item.Mark(isCentred: item.Object == mLoopListView.Nearest, inactiveColor);
     }
 }
 

@@ -3,9 +3,7 @@ namespace Tesvinor.Game.Menus;
 /// <summary>One item of a selection list. It shows the lock but never stores an unlock; the collection's screen does that.</summary>
 public abstract class SelectionBtn(Mode mode, string logLabel) : Component
 {
-    private static readonly SKColor inactiveColor = new(126, 126, 126);
-    private static readonly SKColor lockedColor = new(125, 110, 110);
-
+    public SKColor lockedColor = new(125, 110, 110);
     public Image nameImageText = null!;
     public Image btnImage = null!;
     public Button selectBtn = null!;
@@ -16,7 +14,10 @@ public abstract class SelectionBtn(Mode mode, string logLabel) : Component
     /// <summary>Covers an item that is not in the middle, and brings it there.</summary>
     public Button centreBtn = null!;
 
-    private bool isCentred;
+    /// <summary>Shown while the item can be chosen.</summary>
+    public SceneObject invitation = null!;
+
+    private SKColor tint = SKColors.White;
 
     public bool isPlayingSound { get; set; }
 
@@ -46,15 +47,16 @@ public abstract class SelectionBtn(Mode mode, string logLabel) : Component
             nameImageText.SetNativeSize();
         }
         nameImageText.Position = new Vector2(0, Localization.IsChinese ? collection.title_position_y_cn : collection.title_position_y_en);
-        Tint();
+        Restyle();
     }
 
     /// <summary>Only the item in the middle is bright and can be chosen.</summary>
-    public void Mark(bool isCentred)
+    public void Mark(bool isCentred, SKColor inactiveColor)
     {
-        this.isCentred = selectBtn.Enabled = ((Button)lockUI.Children[0]).Enabled = isCentred;
+        tint = isCentred ? SKColors.White : inactiveColor;
+        selectBtn.Enabled = ((Button)lockUI.Children[0]).Enabled = isCentred;
         centreBtn.Active = !isCentred;
-        Tint();
+        Restyle();
     }
 
     public void SelectBtnClicked()
@@ -79,10 +81,11 @@ public abstract class SelectionBtn(Mode mode, string logLabel) : Component
             AudioManager.Instance.PlaySoundAndForget(Sounds.ListItemPopup);
     }
 
-    private void Tint()
+    private void Restyle()
     {
-        btnImage.Color = isCentred ? SKColors.White : inactiveColor;
-        nameImageText.Color = isBtnLocked && !isCentred ? lockedColor : btnImage.Color;
+        btnImage.Color = tint;
+        nameImageText.Color = isBtnLocked ? lockedColor : tint;
+        invitation.Active = selectBtn is { Enabled: true, Interactable: true };
     }
 }
 

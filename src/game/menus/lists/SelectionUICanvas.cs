@@ -3,8 +3,8 @@ namespace Tesvinor.Game.Menus;
 /// <summary>The full-screen list of all themes, or of all jigsaws. It also knows their name images and why one is locked.</summary>
 public abstract class SelectionUICanvas(Mode mode) : Component
 {
-    private const float ScreenExitSeconds = 0.5f;
-    private const float SnapDelay = 0.3f;
+    public const float ScreenExitSeconds = 0.5f;
+    public const float SnapDelay = 0.3f;
 
     public QuickSelectionCanvas scrollList = null!;
     public ImageSwitch imageSwitch = null!;

@@ -6,7 +6,6 @@ internal static class SelectionList
     private const float CardWidth = 888, CardHeight = 260, CardRadius = 48;
     private const float Pitch = 230;
     private const float BoardWidth = 984, BoardHeight = QuickSelectionCanvas.ListHeight + 2 * Gap;
-    private const float PopDelay = 0.3f;
 
     private static readonly Vector2 NameSize = new(500, 84);
 
@@ -21,10 +20,10 @@ internal static class SelectionList
     {
         var list = new LoopListView(Pitch);
         (quick.mLoopListView, quick.itemTemplate) = (list, () => Item(new TItem(), list, tone));
+        quick.inactiveColor = 0xFFF2E9DF;
         (canvas.scrollList, canvas.nameSprites) = (quick, NameSprites(canvas.Mode));
         var title = Title($"choose_{canvas.Mode}");
 
-        // These wait for the screen beneath to leave.
         canvas.animatedParts =
         [
             Group("Board",
@@ -33,16 +32,16 @@ internal static class SelectionList
                 Group("ScrollList").Sized(BoardWidth - Gap, 0).Clipped(Margin).Blocking().Inactive().With(list, quick),
                 Arrow("Up", tone, () => list.Step(-1), 90).At(0, BoardHeight / 2 + 48),
                 Arrow("Down", tone, () => list.Step(1), -90).At(0, -BoardHeight / 2 - 62))
-                .With(Pop(delay: 0.5f)),
+                .With(Pop(delay: SelectionUICanvas.ScreenExitSeconds)),
             Group("Header",
-                Ribbon(new Image().With(title.As(out canvas.imageSwitch)), tone, 640),
-                RoundButton("Close", "close", Tone.Danger, canvas.CloseBtnClicked).At(Right - Margin - 48, 0))
-                .At(0, Top - 144).With(Slide(Channel.Y, 300, delay: 0.5f)),
+                Ribbon(new Image().With(title.As(out canvas.imageSwitch)), tone),
+                RoundButton("Close", "close", Tone.Danger, canvas.CloseBtnClicked).At(Right - Margin - 60, 0))
+                .At(0, Top - 144).With(Slide(Channel.Y, 300, delay: SelectionUICanvas.ScreenExitSeconds)),
             Group("Footer",
                 Label("list_hint", 40).Sized(560, 110).At(0, 110),
                 new Puppet($"cast/{hosts[0]}").At(-400, 0),
                 new Puppet($"cast/{hosts[1]}").At(400, 0))
-                .At(0, Bottom + 40).With(Slide(Channel.Y, -400, delay: 0.5f)),
+                .At(0, Bottom + 40).With(Slide(Channel.Y, -400, delay: SelectionUICanvas.ScreenExitSeconds)),
         ];
         return Group($"{typeof(TItem).Name}s",
             Blocker("ListOpening").OnLayer(SortingLayers.Overlays).Inactive().As(out canvas.openingBlocker),
@@ -56,17 +55,21 @@ internal static class SelectionList
             Group("Scenery", new Image().Sized(CardWidth + 12, CardHeight + 12).As(out item.btnImage))
                 .Sized(CardWidth - InkWidth, CardHeight - InkWidth).Clipped(CardRadius),
             new Box(CardWidth, CardHeight, SKColors.Empty, CardRadius) { Border = (8, Palette.Ink) },
-            Group("Name", new Image().As(out item.nameImageText)).At(0, 0)).Sized(CardWidth, CardHeight);
+            Group("Name", Slab(NameSize.X + 56, 108, tone, radius: 34).At(0, -5), new Image().As(out item.nameImageText)).At(0, 52),
+            Group("Invitation", Slab(120, 120, Tone.Go), Glyph("check").At(0, 6))
+                .At(CardWidth / 2 - 84, -48).With(PopIn(), Sway(Channel.Y, -4, 6, 0.5f)).As(out item.invitation))
+            .Sized(CardWidth, CardHeight);
+        item.lockedColor = 0xFFEFE6E0;
         return Group(item.GetType().Name,
             Tappable("Select", item.SelectBtnClicked, card).As(out item.selectBtn),
             Group("LockUI",
                 new Button("Lock", item.UnlockBtnClicked).Sized(CardWidth, CardHeight),
-                Icon("lock", 150).At(-CardWidth / 2 + 108, 0)).As(out item.lockUI),
+                Icon("lock", 144).At(CardWidth / 2 - 88, -36)).As(out item.lockUI),
             new Button("Centre", () => list.GlideTo(item.Object)).Sized(CardWidth, CardHeight).As(out item.centreBtn))
             .With(item, new TweenAnimation(Channel.Scale, 0, 1, 0.3f, Ease.OutBack)
             {
                 AutoPlay = true,
-                Delay = PopDelay,
+                Delay = SelectionUICanvas.SnapDelay,
                 OnStart = item.StartAnimationCallback,
             });
     }

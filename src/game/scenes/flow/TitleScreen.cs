@@ -9,14 +9,14 @@ internal static class TitleScreen
     /// <summary>From the back row to the front: who stands where, and what they do.</summary>
     private static readonly (string Puppet, float X, float Y, string Clip)[] Cast =
     [
-        ("103", -410, 30, "idle"),
-        ("107", 410, 30, "idle"),
-        ("106", -185, 56, "idle"),
-        ("105", 190, 56, "idle"),
-        ("104", 0, 70, "idle"),
-        ("101", -285, -70, "wave"),
-        ("102", 285, -70, "cheer"),
-        ("dog", 0, -84, "idle"),
+        ("104", 0, 96, "idle"),
+        ("106", -215, 84, "idle"),
+        ("105", 220, 84, "idle"),
+        ("103", -425, 0, "idle"),
+        ("107", 425, 0, "idle"),
+        ("101", -235, -124, "wave"),
+        ("102", 235, -124, "cheer"),
+        ("dog", 0, -110, "idle"),
     ];
 
     public static SceneObject Build()
@@ -30,9 +30,9 @@ internal static class TitleScreen
                 new Puppet("scenery/title"),
                 Carrier(logoSwitch)).Inactive().As(out title.logoAnimationObj),
             Group("EnterGame",
-                Group("StartButton", StartButton(title).With(Pulse(0.04f))).At(0, Bottom + 264).With(PopIn()).Inactive()
+                Group("StartButton", StartButton(title).With(Pulse(0.04f))).At(0, Bottom + 228).With(PopIn()).Inactive()
                     .As(out title.startSkipBtn),
-                version.At(0, Bottom + 72).With(new GameVersion(version), FadeIn()))
+                version.At(Right - 96, Top - 54).With(new GameVersion(version), FadeIn()))
                 .Inactive().As(out logoSwitch.enterGameClickPanel));
     }
 
@@ -64,7 +64,7 @@ internal static class TitleScreen
     private static SceneObject Actor(string name, string clip, int place)
     {
         var puppet = new Puppet($"cast/{name}");
-        return Group("Actor", new Box(170, 40, Palette.Shadow).At(6, 0), puppet).With(
+        return Group("Actor", new Box(140, 32, Palette.Shadow), puppet).With(
             // Starting one after another also keeps them from breathing in step.
             new TweenAnimation(Channel.Scale, 0, 1, 0.35f, Ease.OutBack)
             {

@@ -43,9 +43,8 @@ public readonly record struct StaminaClock(int AwaySince, int SavedAt, float Cou
         var left = MathF.Floor(Math.Clamp(Countdown, -STAMINA_REFRESH_INTERVAL, STAMINA_REFRESH_INTERVAL)) - rest;
         if (intervals == 0)
             left = Math.Min(left, counted);
-        // A level pays no countdown that runs out, so short absences from it can add up to a whole interval.
-        if (left < -STAMINA_REFRESH_INTERVAL)
-            (intervals, left) = (intervals + 1, left + STAMINA_REFRESH_INTERVAL);
-        return (AwaySince > 0 ? (int)intervals : 0, left);
+        var earned = AwaySince > 0 ? (int)intervals : 0;
+        // A level leaves a countdown that ran out to the next menu, so a second one can run out before the first is paid.
+        return left < -STAMINA_REFRESH_INTERVAL ? (earned + 1, left + STAMINA_REFRESH_INTERVAL) : (earned, left);
     }
 }
