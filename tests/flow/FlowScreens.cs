@@ -41,7 +41,7 @@ public class FlowScreens
         foreach (var (id, name) in new[] { (101, "themes"), (201, "jigsaws") })
         {
             using var game = TestGame.OnScreen(id, new TestOptions { Language = language, Tablet = tablet });
-            SelectionUICanvas.Of(Mode.Selected!).OpenUI();
+            game.ClickWhenReady("List");
             game.Wait(1.5f);
             game.Screenshot($"flow-list-{name}");
         }

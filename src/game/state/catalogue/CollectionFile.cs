@@ -48,7 +48,8 @@ internal static class CollectionFile
     }
 
     private static (int, int) ReadPieces(ContentLine line, int levelCount) =>
-        line.Words is [var columns, "x", var rows] && levelCount > 0 && line.Integer(columns) * line.Integer(rows) == levelCount
+        line.Words is [var columns, "x", var rows] && levelCount > 0 && line.Integer(columns) > 0
+            && line.Integer(columns) * line.Integer(rows) == levelCount
             ? (line.Integer(columns), line.Integer(rows))
             : throw line.Error($"expected 'columns x rows' for {levelCount} levels");
 }

@@ -1,0 +1,128 @@
+using CsCheck;
+using static Tesvinor.Game.State.StaminaClock;
+
+namespace Tesvinor.Tests;
+
+/// <summary>Each outing starts and ends in the main menu, where the time that it took is set against what was paid for it.</summary>
+public class StaminaClockProperty
+{
+    private const float Frame = 4;
+
+    // The stored clock counts whole seconds, and a countdown restarts only at the end of its frame.
+    private const float Slack = 3 * Frame;
+
+    private enum Outing
+    {
+        Stay,
+        ReloadMenu,
+        LookElsewhere,
+        Minimise,
+        CloseWhileMinimised,
+        Restart,
+        PlayLevel,
+        LeaveLevelOpen,
+        QuitInLevel,
+        SetClockBack,
+    }
+
+    [Fact]
+    public void NoStretchOfTimeIsPaidTwiceAndNoneIsForgotten() =>
+        Gen.Select(Gen.Enum<Outing>(), Gen.OneOf(Gen.Int[0, 900], Gen.Int[1790, 1810], Gen.Int[0, 9000])).Array[1, 10].Sample(outings =>
+        {
+            using var game = TestGame.AtTitle(new TestOptions { Arrange = WithRoomForAnyRefill });
+            game.FrameSeconds = Frame;
+            game.Wait(2 * Frame);
+            foreach (var (outing, seconds) in outings)
+            {
+                var (start, stamina, before) = (game.Clock.Now, game.Assets.stamina, Progress);
+                Go(game, outing, seconds);
+                game.WaitFor(AllScenes.MainMenu);
+                game.Wait(2 * Frame);
+
+                var elapsed = (game.Clock.Now - start).TotalSeconds + (outing == Outing.SetClockBack ? seconds : 0);
+                var paid = game.Assets.stamina - stamina;
+                var credited = paid * STAMINA_REFRESH_INTERVAL + Progress - before;
+                Assert.True(credited <= elapsed + 2, $"{outing} was credited {credited} s for {elapsed} s");
+                // A countdown that ran out while away restarts from the top, so only then may a part of an interval be lost.
+                Assert.True(
+                    paid == 0 ? credited >= elapsed - Slack : (paid + 1) * STAMINA_REFRESH_INTERVAL > before + elapsed - Slack,
+                    $"{outing} was credited only {credited} s for {elapsed} s");
+            }
+        }, iter: 30, threads: 1);
+
+    private static float Progress => STAMINA_REFRESH_INTERVAL - StaminaManager.Instance.timeLeft;
+
+    private static void WithRoomForAnyRefill()
+    {
+        UserAssetData.Instance.UpdateStaminaMaxExtra(1000, true);
+        Mode.Theme.Select();
+        Mode.Theme.SelectedId = 101;
+        Prefs.SetInt(GameManager.currentSelectedLevelIdKey, 10101);
+    }
+
+    private static void Go(TestGame game, Outing outing, int seconds)
+    {
+        switch (outing)
+        {
+            case Outing.Stay:
+                game.Wait(seconds % 2000);
+                break;
+            case Outing.ReloadMenu:
+                game.Change(AllScenes.MainMenu);
+                break;
+            case Outing.LookElsewhere:
+                game.Engine.SetFocused(false);
+                game.Wait(seconds % 2000);
+                game.Engine.SetFocused(true);
+                break;
+            case Outing.Minimise:
+                Minimised(Pass);
+                break;
+            case Outing.CloseWhileMinimised:
+                game.Engine.SetPaused(true);
+                Pass();
+                game.Restart();
+                break;
+            case Outing.Restart:
+                game.Restart(Pass);
+                break;
+            case Outing.PlayLevel:
+                InLevel(() => game.Wait(seconds % 900));
+                break;
+            case Outing.LeaveLevelOpen:
+                InLevel(() =>
+                {
+                    Minimised(Pass);
+                    game.Wait(100);
+                    Minimised(Pass);
+                });
+                break;
+            case Outing.QuitInLevel:
+                InLevel(() => game.Restart(Pass));
+                break;
+            case Outing.SetClockBack:
+                Minimised(() => game.Clock.Now -= TimeSpan.FromSeconds(seconds));
+                break;
+        }
+
+        void Pass() => game.Clock.Now += TimeSpan.FromSeconds(seconds);
+
+        void Minimised(Action meanwhile)
+        {
+            game.Engine.SetFocused(false);
+            game.Engine.SetPaused(true);
+            meanwhile();
+            game.Engine.SetPaused(false);
+            game.Engine.SetFocused(true);
+        }
+
+        void InLevel(Action play)
+        {
+            StaminaManager.Instance.PauseStaminaProduceWhenEnterPlayScene();
+            game.Change(AllScenes.Play);
+            game.Wait(60);
+            play();
+            game.Change(AllScenes.MainMenu);
+        }
+    }
+}
