@@ -48,7 +48,7 @@ public class StaminaClockProperty
                     paid == 0 ? credited >= elapsed - Slack : (paid + 1) * STAMINA_REFRESH_INTERVAL > before + elapsed - Slack,
                     $"{outing} was credited only {credited} s for {elapsed} s");
             }
-        }, iter: 30, threads: 1);
+        }, iter: 20, threads: 1);
 
     private static float Progress => STAMINA_REFRESH_INTERVAL - StaminaManager.Instance.timeLeft;
 

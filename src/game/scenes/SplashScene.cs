@@ -37,9 +37,15 @@ internal static class SplashScene
     private static IEnumerable<Key> WingBeats(float from, int beats) =>
         Enumerable.Range(0, 2 * beats + 1).Select(i => new Key(from + i * 0.108f, i % 2 == 0 ? 1 : 0.6f));
 
-    private static SceneObject Partner() =>
+    private static SceneObject Partner()
+    {
+        var credit = Bilingual.Of(PartnerCredit);
+        return Group("Partner", credit.Both).With(new ObjectSwitch(credit.CN, credit.EN, jpObject: credit.EN));
+    }
+
+    private static SceneObject PartnerCredit(string language) =>
         Column(Gap / 2,
-            Label("partner_with", Plain(40) with { Color = Palette.MutedInk }).Sized(600, 56).With(FadeIn()),
+            Label("partner_with", language, Plain(40) with { Color = Palette.MutedInk }).Sized(600, 56).With(FadeIn()),
             Picture("logo/partner").Sized(240).With(PopIn(), Sway(Channel.Rotation, -4, 4, 0.5f)),
-            Label("partner_name", Outlined(68) with { Color = Tone.Sky.Color }).Sized(600, 92).With(PopIn(0.15f)));
+            Label("partner_name", language, Outlined(68) with { Color = Tone.Sky.Color }).Sized(600, 92).With(PopIn(0.15f)));
 }

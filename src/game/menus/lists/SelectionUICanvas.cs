@@ -42,7 +42,7 @@ public abstract class SelectionUICanvas(Mode mode) : Component
         CollectionScreen.UpdateContent(isUpdateWithNavBtn: true);
     }
 
-    public void UpdateContent(bool isFromTransition = false)
+    public void UpdateContent()
     {
         foreach (var item in scrollList.Items)
             item.UpdateContent();

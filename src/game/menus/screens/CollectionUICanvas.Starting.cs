@@ -58,7 +58,7 @@ public abstract partial class CollectionUICanvas
         PlayFabManager.Instance.SyncAllFailedOrCachedDataToRemote();
         AudioManager.Instance.PlaySoundAndForget(Sounds.LevelStarted);
         yield return Wait.Seconds(delayedTime);
-        Prefs.SetInt("EnterMainUIFromPlayUI", 0);
+        Prefs.SetInt(LoadingScreenManager.EnterMainUIFromPlayUIKey, 0);
         LoadingScreenManager.LoadScene(LoadingScreenManager.AllScenes.Play);
     }
 

@@ -66,7 +66,7 @@ public abstract partial class CollectionUICanvas(Mode mode) : Component
     {
         AudioManager.Click();
         var list = SelectionUICanvas.Of(mode);
-        list.UpdateContent(false);
+        list.UpdateContent();
         list.UnlockBtnAction(currentId);
     }
 
