@@ -2,7 +2,8 @@ namespace Tesvinor.Tests;
 
 public class FlowScreens
 {
-    public static TheoryData<string, bool> Looks => new() { { Localization.English, false }, { Localization.Chinese, false }, { Localization.English, true } };
+    public static TheoryData<string, bool> Looks =>
+        new() { { Localization.English, false }, { Localization.Chinese, false }, { Localization.English, true } };
 
     [Theory]
     [MemberData(nameof(Looks))]

@@ -36,10 +36,12 @@ internal static class LoadingScene
     private static SceneObject Walkers(LoadingScreenManager loading)
     {
         var caption = new Text("", Plain() with { Color = Palette.MutedInk }).At(0, -90);
-        var row = Row(-12, [.. Enumerable.Range(FirstCharacter, Characters).Select(id => new Puppet($"cast/{id}").Scaled(0.55f).Playing("right"))]);
-        loading.avatarsLoadingAnimation = new Animator(Saying("set_english", Localization.English), Saying("set_chinese", Localization.Chinese));
-        return Group("Walkers", Well(920, 24).At(0, -6), row, caption).With(loading.avatarsLoadingAnimation);
+        var cast = Enumerable.Range(FirstCharacter, Characters).Select(id => new Puppet($"cast/{id}").Scaled(0.55f).Playing("right"));
+        loading.avatarsLoadingAnimation =
+            new Animator(Saying("set_english", Localization.English), Saying("set_chinese", Localization.Chinese));
+        return Group("Walkers", Well(920, 24).At(0, -6), Row(-12, [.. cast]), caption).With(loading.avatarsLoadingAnimation);
 
-        AnimatorState Saying(string trigger, string language) => new(trigger) { Entered = () => caption.Value = Localization.Translate("loading", language) };
+        AnimatorState Saying(string trigger, string language) =>
+            new(trigger) { Entered = () => caption.Value = Localization.Translate("loading", language) };
     }
 }

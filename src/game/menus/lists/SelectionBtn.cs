@@ -38,7 +38,8 @@ public abstract class SelectionBtn(Mode mode, string logLabel) : Component
     public void UpdateContent()
     {
         var collection = mode.Data.GetDataById(collectionId);
-        isBtnLocked = !(mode.Progress.GetDataById(collectionId).IsUnlocked || IsAlwaysUnlocked || List.ProgressBefore(collectionId)?.IsPassed == true);
+        isBtnLocked = !mode.Progress.GetDataById(collectionId).IsUnlocked && !IsAlwaysUnlocked
+            && List.ProgressBefore(collectionId) is not { IsPassed: true };
         (lockUI.Active, selectBtn.Interactable) = (isBtnLocked, !isBtnLocked);
         btnImage.Sprite = Art.Exists($"banners/{collectionId}") ? Art.Sprite($"banners/{collectionId}") : null;
         if (List.FindNameSprite(collection) is { } name)

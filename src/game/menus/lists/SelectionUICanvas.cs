@@ -23,7 +23,8 @@ public abstract class SelectionUICanvas(Mode mode) : Component
 
     private CollectionUICanvas CollectionScreen => CollectionUICanvas.Of(mode)!;
 
-    public static SelectionUICanvas Of(Mode mode) => mode == Mode.Theme ? ThemeSelectionUICanvas.Instance : JigsawSelectionUICanvas.Instance;
+    public static SelectionUICanvas Of(Mode mode) =>
+        mode == Mode.Theme ? ThemeSelectionUICanvas.Instance : JigsawSelectionUICanvas.Instance;
 
     public void OpenUI() => StartRoutine(Open());
 
@@ -51,9 +52,11 @@ public abstract class SelectionUICanvas(Mode mode) : Component
             UIManager.PlayAllTweenAnimations(part);
     }
 
-    public Sprite? FindNameSprite(CollectionRow collection) =>
-        nameSprites.GetValueOrDefault(Localization.Choose(collection.name_image_cn, collection.name_image_en, collection.name_image_jp) ?? "")
-            ?.Invoke();
+    public Sprite? FindNameSprite(CollectionRow collection)
+    {
+        var name = Localization.Choose(collection.name_image_cn, collection.name_image_en, collection.name_image_jp);
+        return nameSprites.GetValueOrDefault(name ?? "")?.Invoke();
+    }
 
     /// <summary>The progress of the collection just before one; null for the first, and for an id that is not in the list.</summary>
     public UserCollection? ProgressBefore(int id) =>

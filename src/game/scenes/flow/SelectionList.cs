@@ -10,10 +10,12 @@ internal static class SelectionList
     private static readonly Vector2 NameSize = new(500, 84);
 
     public static SceneObject Themes() =>
-        Build<ThemeSelectionBtn>(new ThemeSelectionUICanvas(), new ThemeQuickSelectionCanvas(), Tone.Sky, 0xFFD5EEFB, hosts: [101, 102]);
+        Build<ThemeSelectionBtn>(new ThemeSelectionUICanvas(), new ThemeQuickSelectionCanvas(),
+            Tone.Sky, 0xFFD5EEFB, hosts: [101, 102]);
 
     public static SceneObject Jigsaws() =>
-        Build<JigsawSelectionBtn>(new JigsawSelectionUICanvas(), new JigsawQuickSelectionCanvas(), Tone.Jigsaw, 0xFFE8DEFA, hosts: [103, 107]);
+        Build<JigsawSelectionBtn>(new JigsawSelectionUICanvas(), new JigsawQuickSelectionCanvas(),
+            Tone.Jigsaw, 0xFFE8DEFA, hosts: [103, 107]);
 
     private static SceneObject Build<TItem>(SelectionUICanvas canvas, QuickSelectionCanvas quick, Tone tone, SKColor tint, int[] hosts)
         where TItem : SelectionBtn, new()
@@ -102,8 +104,10 @@ internal static class SelectionList
         }
         return sprites;
 
-        void Add(string spriteName, string words, string language) => sprites[spriteName] = () => Lettered(words, language).Renamed(spriteName);
+        void Add(string spriteName, string words, string language) =>
+            sprites[spriteName] = () => Lettered(words, language).Renamed(spriteName);
     }
 
-    private static Sprite Lettered(string words, string language) => Lettering.Of(words, Outlined(64) with { Font = Font.Of(language) }, NameSize);
+    private static Sprite Lettered(string words, string language) =>
+        Lettering.Of(words, Outlined(64) with { Font = Font.Of(language) }, NameSize);
 }

@@ -51,7 +51,8 @@ internal static class TitleScreen
         var logo = new Image().Sized(940, 420);
         var spread = IsTablet ? 1.2f : 1;
         var sign = Group("Logo", logo, Twinkle(-400, 130, 0), Twinkle(420, -110, 0.5f), Twinkle(250, 190, 1)).At(0, LogoHeight);
-        return Group("Title", [sign, .. Cast.Select((member, i) => Actor(member.Puppet, member.Clip, i).At(member.X * spread, Ground + member.Y))])
+        var actors = Cast.Select((member, i) => Actor(member.Puppet, member.Clip, i).At(member.X * spread, Ground + member.Y));
+        return Group("Title", [sign, .. actors])
             .Attach(new Animator(Drop("play_english", "logo/english"), Drop("play_chinese", "logo/chinese")));
 
         AnimatorState Drop(string trigger, string sprite) =>

@@ -24,7 +24,8 @@ public sealed class SplashManager : Component
     private static void DecideTutorial()
     {
         Tutorial.SetPassed(
-            UserAssetData.Instance.GetData().is_passed_tutorial == 1 || Tutorial.IsPassed || GameManager.Instance.AreAllTutorialThemesPassed);
+            UserAssetData.Instance.GetData().is_passed_tutorial == 1 || Tutorial.IsPassed
+            || GameManager.Instance.AreAllTutorialThemesPassed);
         if (Tutorial.IsPassed)
             Tutorial.Step = TutorialStep.Done;
         else if (Tutorial.Step < TutorialStep.FirstTheme)
