@@ -7,7 +7,7 @@ internal static class WinScreen
     private const float RibbonY = 530, StarsY = 720, GroundY = -640, ButtonsY = -800;
     private const short AboveBoard = 100;
 
-    private static readonly SKColor Sky = 0xFF8FD3F7;
+    private static readonly SKColor Sky = 0xFF8FD3F7, Sunlight = 0x66FFFFFF;
 
     public static SceneObject Build()
     {
@@ -30,7 +30,7 @@ internal static class WinScreen
     private static SceneObject Scenery() =>
         Group("Scenery",
             // The rays cover the whole screen, so they come to rest instead of having it redrawn for ever.
-            Picture("stage/sunburst").Sized(2600).At(0, WinUICanvas.FrameY)
+            new Sunburst(radius: 1300, Sunlight).At(0, WinUICanvas.FrameY)
                 .With(FadeIn(0.5f), new TweenAnimation(Channel.Rotation, 50, 0, 5, Ease.OutQuad) { AutoPlay = true }),
             Group("Meadow", Picture("stage/meadow").At(0, Bottom + 300), Crowd().At(0, GroundY))
                 .With(new TweenAnimation(Channel.Y, -700, 0, 0.5f, Ease.OutCubic) { AutoPlay = true }));

@@ -65,7 +65,7 @@ public sealed partial class PlayUICanvas : Singleton<PlayUICanvas>
         SettingsUICanvas.Instance.CloseUI(false);
         DisarmProps();
         WithdrawRemovalOffer();
-        TogglePlayUITopBtnsInteractable(false);
+        fullScreenStartPlayBlockingPanel.Active = true;
 
         MoveTop(TopMoveAway);
         bottomPanelAnimation.RestartTweens(BottomMoveAway);

@@ -38,7 +38,6 @@ public sealed class FailedUICanvas : Singleton<FailedUICanvas>
     {
         AnalyticsEventManager.LevelFail(GridManager.Instance.currentLevelId);
         AnalyticsEventManager.AdOffer(rewarded: true, "failed_ui", AnalyticsEventManager.AdNetwork);
-        PlayUICanvas.Instance.fullScreenStartPlayBlockingPanel.Active = true;
         PlayUICanvas.Instance.CloseUIAnimated(true);
         AudioManager.Instance.PlaySoundAndForget(Sounds.Failed);
         TrackingManager.Instance.isCurrentLevelStarted = false;
