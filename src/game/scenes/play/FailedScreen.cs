@@ -11,10 +11,13 @@ internal static class FailedScreen
         var failed = new FailedUICanvas();
         failed.allTweenTransforms =
         [
-            new Fill(Dusk).Holding(Picture("effects/pattern").Faded(0.2f)).With(new TweenAnimation(Channel.Alpha, 0, 1, 0.3f, Ease.OutQuad)),
+            new Fill(Dusk).Holding(Picture("effects/pattern").Faded(0.2f))
+                .With(new TweenAnimation(Channel.Alpha, 0, 1, 0.3f, Ease.OutQuad)),
             Group("Heart",
                 Picture("effects/glow").Sized(760).Faded(0.45f),
-                BuildWhenShown.Place("BrokenHeart", BrokenHeart).Inactive().As(out failed.heartBrokenAnimation)).At(0, 590).With(Pop()),
+                BuildWhenShown.Place("BrokenHeart", BrokenHeart).Inactive().As(out failed.heartBrokenAnimation))
+                .At(0, 590)
+                .With(Pop()),
             Group("Offers", Offers(failed)).At(0, -160).With(Pop(delay: 0.1f)),
             TextButton("failed_return", Tone.Danger, failed.ReturnBtnClicked).Named("Return").At(0, -740).With(Pop(delay: 0.2f)),
         ];

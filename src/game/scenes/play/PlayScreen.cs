@@ -65,7 +65,9 @@ internal static class PlayScreen
             Tappable("Gold", screen.TopGoldBtnClicked, GoldCounter(screen)).At(Left + Margin + 252 + Gap + 192, countersY),
             Group("Gear",
                 new Box(120, 120, Palette.Shadow).At(4, -8).As(out screen.settingsBtnBG),
-                RoundButton("Settings", "gear", Tone.Sky, settings.SettingBtnClicked).As(out screen.topSettingsBtn).As(out screen.settingsBtn))
+                RoundButton("Settings", "gear", Tone.Sky, settings.SettingBtnClicked)
+                    .As(out screen.topSettingsBtn)
+                    .As(out screen.settingsBtn))
                 .At(SettingsButtonPlace)
                 .With(Pop().As(out screen.settingsBtnAnimation)))
             .With(TopMoves())
@@ -75,7 +77,7 @@ internal static class PlayScreen
     private static SceneObject GoldCounter(PlayUICanvas screen) =>
         Group("GoldCounter", Counter("gold", out screen.goldCountText, 336).At(-24, 0), PlusBadge(76).At(150, 0)).Sized(384, 112);
 
-    public static SceneObject PlusBadge(float size) =>
+    private static SceneObject PlusBadge(float size) =>
         Group("Plus", Slab(size, size, Tone.Go, lip: 9), Glyph("plus", size * 0.6f).At(0, 3));
 
     private static SceneObject UnlimitedStamina() => Counter("stamina", out var count, 252).Set(counter =>
@@ -96,9 +98,10 @@ internal static class PlayScreen
             .. halves.SelectMany(half => (Track[])
             [
                 new(half, Channel.X, (0, -travel * from), (over, -travel * to, Ease.InOutCubic)),
-                new(half, Channel.ScaleX, (0, float.Lerp(1, gatheredWidth, from)), (over, float.Lerp(1, gatheredWidth, to), Ease.InOutCubic)),
+                new(half, Channel.ScaleX, (0, Squeeze(from)), (over, Squeeze(to), Ease.InOutCubic)),
             ]),
         ];
+        static float Squeeze(float openness) => float.Lerp(1, gatheredWidth, openness);
         SceneObject Half() => Group("Half", Picture("stage/curtain").At(-width / 2 + 3, 0));
 
         return Group("Curtain", halves[0], Group("Mirror", halves[1]).Scaled(-1, 1)).With(new Animator(

@@ -29,11 +29,11 @@ internal static class PropButtons
 
     public static SceneObject Instruction()
     {
-        const float width = 984, height = 132;
+        const float width = 984, height = 148;
         var canvas = new PropUICanvas();
         return Group("PropUICanvas",
             Slab(width, height, Tone.Gold, radius: 44),
-            new Text("", Plain(42)).Sized(width - 2 * Margin, height - 28).At(0, 5).As(out canvas.instruction))
+            new Text("", Plain(42)).Sized(width - 2 * Margin, height - 44).At(0, 5).As(out canvas.instruction))
             .At(0, PlayScreen.NoticeY)
             .OnLayer(SortingLayers.Overlays)
             .With(canvas, PopIn())

@@ -101,7 +101,8 @@ internal static class WinScreen
     /// <summary>What goes off with the final picture.</summary>
     private static SceneObject Finale()
     {
-        (float X, float Y, float Size)[] sparkles = [(-420, 270, 84), (-456, 150, 48), (430, 60, 92), (466, 190, 50), (-430, -190, 64), (440, -240, 56)];
+        (float X, float Y, float Size)[] sparkles =
+            [(-420, 270, 84), (-456, 150, 48), (430, 60, 92), (466, 190, 50), (-430, -190, 64), (440, -240, 56)];
         return Group("Finale",
         [
             .. sparkles.Select((sparkle, i) => Group("Sparkle",
@@ -116,7 +117,8 @@ internal static class WinScreen
         Row(Margin,
             RoundButton("Home", "home", Tone.Sky, win.GoToMainMenu, 144).With(PopIn(0.6f)),
             Group("Ok",
-                new PillButton("Continue", Tone.Gold, win.ReturnToLevelSelectionUI, 504, 156, Heading("win_continue", 68, 420)).With(Pulse(0.04f)))
+                new PillButton("Continue", Tone.Gold, win.ReturnToLevelSelectionUI, 504, 156, Heading("win_continue", 68, 420))
+                    .With(Pulse(0.04f)))
                 .Sized(504, 156)
                 .With(PopIn())
                 .Inactive()
