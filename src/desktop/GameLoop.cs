@@ -7,9 +7,11 @@ namespace Tesvinor.Desktop;
 /// <summary>Hands the window's events to the engine, steps it, shows what changed, and sleeps until the next frame.</summary>
 internal sealed unsafe class GameLoop(Engine engine, GameWindow window, AudioOutput audio, FrameClock clock) : IDisposable
 {
+    private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
     private readonly PointerEvents pointer = new(engine.Input, window);
     private readonly PosixSignalRegistration[] signals =
-        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(s => PosixSignalRegistration.Create(s, AskToQuit))];
+        [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
 
     private long frameDue;
     private bool isMinimised;

@@ -35,7 +35,8 @@ public sealed class ArtTests
     [InlineData("arm", "arm", "# Nothing yet.", "art/doll.clips: ")]
     public void AFaultInAPuppetNamesItsFileAndLine(string inDrawing, string replacement, string clips, string place)
     {
-        using var stage = new TestStage(ContentFolder.Shipped.With(("art/doll.svg", Doll.Replace(inDrawing, replacement)), ("art/doll.clips", clips)));
+        using var stage = new TestStage(ContentFolder.Shipped.With(
+            ("art/doll.svg", Doll.Replace(inDrawing, replacement)), ("art/doll.clips", clips)));
         Assert.StartsWith(place, Assert.Throws<ContentException>(() => new Puppet("doll")).Message);
     }
 

@@ -41,7 +41,8 @@ public sealed class MotionTests
     {
         using var stage = new TestStage { FrameSeconds = 0.25f };
         var starts = 0;
-        var tween = new TweenAnimation(Channel.X, 0, 100, 1, Ease.Linear) { Id = "go", Delay = 0.5f, Loop = loop, OnStart = () => starts++ };
+        var tween = new TweenAnimation(Channel.X, 0, 100, 1, Ease.Linear)
+        { Id = "go", Delay = 0.5f, Loop = loop, OnStart = () => starts++ };
         var target = stage.Add(Carrier(tween));
         TweenAnimation.RestartAll("go");
         stage.Wait(after);
@@ -73,7 +74,8 @@ public sealed class MotionTests
         var relay = new CountingRelay();
         var animator = new Animator(
             new AnimatorState("idle", 1, new Track(target, Channel.Y, (0, 0), (1, 40, Ease.Linear))) { Loops = true },
-            new AnimatorState("jump", 1, new Track(target, Channel.X, (0, 0), (1, 100, Ease.Linear))) { Next = "idle", Relays = { relay } });
+            new AnimatorState("jump", 1, new Track(target, Channel.X, (0, 0), (1, 100, Ease.Linear)))
+            { Next = "idle", Relays = { relay } });
         stage.Add(target.With(animator));
         stage.Wait(1.5f);
         Assert.Equal(20, target.Pose[Channel.Y]);
@@ -96,7 +98,8 @@ public sealed class MotionTests
     {
         using var stage = new TestStage();
         var relay = new CountingRelay { TriggerOnExit = "diverted" };
-        var animator = new Animator(new AnimatorState("first", 0.1f) { Next = "second", Relays = { relay } }, new("second"), new("diverted"));
+        var animator = new Animator(
+            new AnimatorState("first", 0.1f) { Next = "second", Relays = { relay } }, new("second"), new("diverted"));
         stage.Add(Carrier(animator));
         stage.Wait(0.5f);
         Assert.Equal(("diverted", 1), (animator.CurrentState.Name, relay.Left));

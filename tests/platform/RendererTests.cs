@@ -87,8 +87,8 @@ public sealed class RendererTests : IDisposable
     {
         using var stage = new TestStage();
         using var canvas = new SKCanvas(kept);
-        var (boy, button) = (new Puppet("cast/101"), Kit.RoundButton("Play", "play", Tone.Go, () => { }).At(0, -400).With(Kit.Pulse()));
-        var moving = Group("Moving", boy, button.Clipped(20));
+        var button = Kit.RoundButton("Play", "play", Tone.Go, () => { }).At(0, -400).With(Kit.Pulse());
+        var moving = Group("Moving", new Puppet("cast/101"), button.Clipped(20));
         stage.Add(Group("All", Kit.Backdrop(Palette.Paper), Kit.Label("cancel").At(0, 500), moving));
         Frames(600);
         Assert.Equal((Drawn: 60, Allocated: 0), Frames(60));

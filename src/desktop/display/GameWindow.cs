@@ -71,7 +71,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var scale = IconSize / icon.Size.X;
         canvas.Clear();
         canvas.DrawPicture(icon.Picture, SKMatrix.CreateScaleTranslation(scale, scale, IconSize / 2, IconSize / 2));
-        var pixels = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var pixels = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, pixels);
         SDL_DestroySurface(pixels);
     }
@@ -126,7 +127,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var size = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
             ? screen * ShareOfDisplay * Math.Min(room.w / screen.X, room.h / screen.Y)
             : screen / 2;
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(Title, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), flags);
         return window is not null;
     }

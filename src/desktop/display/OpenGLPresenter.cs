@@ -8,7 +8,9 @@ internal sealed unsafe class OpenGLPresenter : IPresenter
     private const int StencilBits = 8;
     private const uint GLRenderer = 0x1F01;
 
-    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "GDI Generic", "Basic Render"];
+    private static readonly string[] SoftwareRasterisers =
+        ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "GDI Generic", "Basic Render"];
+
     private static readonly string[] LinuxGraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     private readonly SDL_Window* window;

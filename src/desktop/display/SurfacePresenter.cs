@@ -47,7 +47,8 @@ internal sealed unsafe class SurfacePresenter(SDL_Window* window) : IPresenter
             var other => throw new LaunchException($"Cannot draw in the display's colour format, {other}."),
         };
         surface?.Dispose();
-        surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, colors, SKAlphaType.Premul), target->pixels, target->pitch);
+        var layout = new SKImageInfo(size.Width, size.Height, colors, SKAlphaType.Premul);
+        surface = SKSurface.Create(layout, target->pixels, target->pitch);
         (canvas, wrapped) = (surface.Canvas, (target->pixels, size));
     }
 }

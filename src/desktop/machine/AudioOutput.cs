@@ -60,7 +60,8 @@ internal sealed unsafe class AudioOutput : IAudioPlayer, IDisposable
     /// <summary>Without a sound card, Linux's sound library would fill the terminal with complaints.</summary>
     private static void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
 
         [UnmanagedCallersOnly]
