@@ -51,7 +51,7 @@ public sealed class ClosingTests
         game.Wait(1);
         Assert.Equal([game.Cell(0, 3), game.Cell(1, 3)], Pulsing());
 
-        List<TouchCell> Pulsing() => game.Board.allTouchCells.FindAll(cell => cell.endMarker?.touchCircle.Get<TweenAnimation>()!.IsPlaying == true);
+        List<TouchCell> Pulsing() => game.Board.allTouchCells.FindAll(cell => cell.endMarker is { IsPulsing: true });
     }
 
     [Fact]

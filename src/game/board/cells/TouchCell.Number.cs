@@ -9,8 +9,9 @@ public sealed partial class TouchCell
 
     public void Reveal()
     {
+        if (!IsRevealed)
+            endMarker?.Reveal(allStepCount);
         IsRevealed = true;
-        endMarker?.Reveal();
     }
 
     /// <summary>False greys the number of a finished path.</summary>
@@ -42,7 +43,7 @@ public sealed partial class TouchCell
     {
         allStepCount = stepCount;
         if (stepCount > 1)
-            endMarker = Object.Add(new EndMarker(cellColor, stepCount));
+            endMarker = Object.Add(new EndMarker(cellColor));
     }
 
     private void PlaceCharacter()

@@ -8,7 +8,10 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
     private const float LeaveSeconds = 0.6f;
 
     // However far the camera has drawn back, the count stays readable.
-    private const float LeastScaleOnScreen = 0.8f;
+    private const float LeastScaleOnScreen = 0.7f;
+
+    // This near the right edge of the screen, the bubble changes to the left of its cell.
+    private const float RoomOnScreen = 250;
 
     public SceneObject currentStepSpawn = null!;
     public SceneObject currentStepDone = null!;
@@ -34,6 +37,7 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
             rider.RideTo(newPos);
         }
         GoTo(newPos, glides: currentStep > 1 && isShowing);
+        KeepInView(currentCell);
         CurrentStage = isGreen ? StepStage.Closed : currentStep == start?.allStepCount ? StepStage.Full : StepStage.Short;
         showStage(CurrentStage);
         currentStepCountDisplay.Value = currentStep.ToString(CultureInfo.InvariantCulture);
@@ -49,12 +53,18 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
         leaving = After(LeaveSeconds, () => currentStepDone.Active = false);
     }
 
-    private void GoTo(Vector2 position, bool glides)
+    private void KeepInView(TouchCell cell)
     {
         var board = GridManager.Instance;
+        var zoom = board.mainCamera.Scale.X * board.mazeDefaultSize.X;
+        currentStepSpawn.Scaled(Math.Max(1, LeastScaleOnScreen / zoom));
+        Object.Scale = currentStepCountDisplay.Scale = new Vector2(cell.Object.ScreenPosition.X > Screen.Width - RoomOnScreen ? -1 : 1, 1);
+    }
+
+    private void GoTo(Vector2 position, bool glides)
+    {
         target = position;
         Object.StopTweens();
-        Object.Scale = Vector2.Max(Vector2.One, new Vector2(LeastScaleOnScreen) / (board.mainCamera.Scale * board.mazeDefaultSize));
         if (glides)
             Object.MoveTo(position, Riding.StepSeconds, Ease.InOutCubic);
         else

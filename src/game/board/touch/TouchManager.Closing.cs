@@ -27,7 +27,7 @@ public sealed partial class TouchManager
         if (unfinished.Count != PathsLeftForHint)
             return;
         foreach (var cell in unfinished.Where(path => path.GetConnectedCellsCount() == 2).SelectMany(path => path.allConnectedCells))
-            UIManager.PlayAllTweenAnimations(cell.endMarker!.touchCircle);
+            cell.endMarker!.IsPulsing = true;
     }
 
     /// <summary>A round is a move that closes a path on an end; joining a path in its middle is none.</summary>

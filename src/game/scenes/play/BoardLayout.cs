@@ -39,9 +39,8 @@ internal static class BoardLayout
         var cell = new TouchCell(point, color) { closeBtnTemplate = RemovalMarker, shadowTemplate = PictureOutline };
         // The shadow is opaque, or it would darken where those of two cells overlap.
         Group("Cell",
-            Group("Border",
-                new Box(1.35f, 1.42f, tint.Mixed(Palette.Ink, 0.17f), 0.2f).At(0.015f, -0.05f).OnBoard(BoardOrder.Shadow),
-                new Box(1.26f, 1.26f, SKColors.White, 0.16f).OnBoard(BoardOrder.Rim)).As(out cell.CellBGBelowBorder),
+            new Box(1.26f, 1.26f, SKColors.White, 0.16f).OnBoard(BoardOrder.Rim).As(out cell.CellBGBelowBorder).Holding(
+                new Box(1.35f, 1.42f, tint.Mixed(Palette.Ink, 0.2f), 0.2f).At(0.015f, -0.05f).OnBoard(BoardOrder.Shadow)),
             new Tile(Checkerboard[(point.X + point.Y) % 2]).OnBoard(BoardOrder.Background).As(out cell.cellBG))
             .Tagged(TouchCell.Tag).With(cell);
         return cell;

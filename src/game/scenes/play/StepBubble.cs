@@ -5,8 +5,9 @@ internal static class StepBubble
 {
     private const float Width = 100, Height = 86, Lip = 10;
 
-    // Beside the character's head and between two rows, where it hides neither the finger's cell nor a number.
-    private static readonly Vector2 Offset = new Vector2(0.82f, 1.5f) * TouchCell.Side;
+    // The tail's point: beside the character's head and between two rows, clear of the finger's cell and of the numbers.
+    private static readonly Vector2 Anchor = new Vector2(0.28f, 1.45f) * TouchCell.Side;
+    private static readonly Vector2 Middle = new(Width / 2 + 18, 4);
 
     public static CurrentStepDisplay Build()
     {
@@ -27,8 +28,9 @@ internal static class StepBubble
         };
         // Above the banner, under which it would slip on the top row.
         Group("StepBubble",
-            Group("Spawn", tail, bubble, count).At(Offset).With(PopIn()).Inactive().As(out display.currentStepSpawn),
-            Burst().At(Offset).Inactive().As(out display.currentStepDone))
+            Group("Spawn", Group("Bubble", tail, bubble, count).At(Middle))
+                .At(Anchor).With(PopIn()).Inactive().As(out display.currentStepSpawn),
+            Burst().At(Anchor + Middle).Inactive().As(out display.currentStepDone))
             .OnLayer(SortingLayers.StepCountTotalAboveUI, 1).With(display);
         return display;
     }

@@ -2,40 +2,28 @@ using System.Globalization;
 
 namespace Tesvinor.Game.Board;
 
-/// <summary>The end of a path: a small stud while its number is hidden, and then a disc that shows it.</summary>
+/// <summary>The end of a path: a small stud while its number is hidden, and then a ringed disc that shows it.</summary>
 public sealed class EndMarker : SceneObject
 {
     private const float OneDigitSize = 55, TwoDigitSize = 45, DigitScale = 0.0108f;
     private const float StudScale = 0.42f, RevealSeconds = 0.35f;
-    private const float RingSide = 0.88f, DiscSide = 0.77f;
+    private const float RingSide = 0.88f, RingWidth = 0.055f, StudRingWidth = 0.08f;
     private const float CoveredAlpha = 0.3f;
 
     private readonly SKColor color;
+    private readonly Box touchCircle;
+    private Box? touchCircleSmall;
+    private Text? stepCountDisplay;
+    private TweenAnimation? pulse;
 
-    public EndMarker(SKColor pathColor, int number)
+    public EndMarker(SKColor pathColor)
         : base("End")
     {
         color = pathColor.WithAlpha(byte.MaxValue);
-        touchCircleSmall = new Box(DiscSide, DiscSide, color);
-        touchCircle = new Box(RingSide, RingSide, color.Mixed(Palette.Ink, 0.45f))
-            .Holding(touchCircleSmall)
-            .With(new TweenAnimation(Channel.Scale, 1, 1.18f, 0.45f) { Loop = Loop.Yoyo });
-        var digits = new TextStyle(number < 10 ? OneDigitSize : TwoDigitSize, color.IsPale ? Palette.Ink : SKColors.White)
-        {
-            OwnDigits = true,
-            Material = color.IsPale ? default : new TextMaterial(color.Mixed(Palette.Ink, 0.55f), 0.06f),
-        };
-        stepCountDisplay = new Text(number.ToString(CultureInfo.InvariantCulture), digits) { Enabled = false }.Scaled(DigitScale);
-        this.Holding(touchCircle, stepCountDisplay).Scaled(StudScale);
+        touchCircle = Add(new Box(RingSide, RingSide, color) { Border = (StudRingWidth, color.Mixed(Palette.Ink, 0.5f)) });
+        Scale = new Vector2(StudScale);
         Restack();
     }
-
-    /// <summary>The ring, whose tween draws the eye to the number.</summary>
-    public Box touchCircle { get; }
-
-    public Box touchCircleSmall { get; }
-
-    public Text stepCountDisplay { get; }
 
     /// <summary>The disc has made way for the finished path, on which the number stays faintly.</summary>
     public bool IsCovered
@@ -43,9 +31,22 @@ public sealed class EndMarker : SceneObject
         get => !touchCircle.Active;
         set
         {
-            (touchCircle.Active, stepCountDisplay.Alpha) = (!value, value ? CoveredAlpha : 1);
+            touchCircle.Active = !value;
+            stepCountDisplay?.Alpha = value ? CoveredAlpha : 1;
             if (value)
-                UIManager.RewindAllTweenAnimations(touchCircle);
+                IsPulsing = false;
+        }
+    }
+
+    public bool IsPulsing
+    {
+        get => pulse is { IsPlaying: true };
+        set
+        {
+            if (value)
+                (pulse ??= touchCircle.Attach(new TweenAnimation(Channel.Scale, 1, 1.18f, 0.45f) { Loop = Loop.Yoyo })).Restart();
+            else
+                pulse?.Rewind();
         }
     }
 
@@ -59,27 +60,33 @@ public sealed class EndMarker : SceneObject
         get;
         set
         {
-            if (value)
-                UIManager.PlayAllTweenAnimations(touchCircle);
-            else if (field)
-                UIManager.RewindAllTweenAnimations(touchCircle);
+            if (value || field)
+                IsPulsing = value;
             (Touches, Size) = value ? (Touches.PassToWorld, Vector2.One) : (Touches.Ignore, Vector2.Zero);
             Restack(ref field, value);
         }
     }
 
-    public void Reveal()
+    public void Reveal(int number)
     {
-        if (stepCountDisplay.Enabled)
-            return;
-        stepCountDisplay.Enabled = true;
-        touchCircle.Color = Palette.Ink;
+        const float discSide = RingSide - 2 * RingWidth;
+        (touchCircle.Color, touchCircle.Border) = (Palette.Ink, default);
+        touchCircleSmall = touchCircle.Add(new Box(discSide, discSide, color));
         if (color.IsNearBlack)
-            touchCircleSmall.Border = (0.05f, Palette.Paper);
+            touchCircleSmall.Border = (RingWidth, Palette.Paper);
         else
             touchCircleSmall.Lip = (0.07f, color.Shade);
+        stepCountDisplay = Add(new Text(number.ToString(CultureInfo.InvariantCulture), DigitsFor(number)).Scaled(DigitScale));
+        stepCountDisplay.Alpha = IsCovered ? CoveredAlpha : 1;
+        Restack();
         this.ScaleTo(Vector2.One, RevealSeconds, Ease.OutBack);
     }
+
+    private TextStyle DigitsFor(int number) => new(number < 10 ? OneDigitSize : TwoDigitSize, color.IsPale ? Palette.Ink : SKColors.White)
+    {
+        OwnDigits = true,
+        Material = color.IsPale ? default : new TextMaterial(color.Mixed(Palette.Ink, 0.55f), 0.06f),
+    };
 
     private void Restack(ref bool state, bool value)
     {
@@ -89,11 +96,12 @@ public sealed class EndMarker : SceneObject
 
     private void Restack()
     {
-        (Layer, touchCircleSmall.Layer, stepCountDisplay.Layer) =
+        var (ring, disc, digits) =
             IsRaised ? (SortingLayers.TouchCircleAboveUI, SortingLayers.TouchCircleSmallAboveUI, SortingLayers.StepCountTotalAboveUI)
             : IsUnderFinger ? (SortingLayers.TouchCircleAboveAll, SortingLayers.TouchCircleAboveAll, SortingLayers.StepCountTotal)
             : (SortingLayers.TouchCircle, SortingLayers.TouchCircleSmall, SortingLayers.StepCountTotal);
-        if (IsGrey)
-            stepCountDisplay.Layer = SortingLayers.StepCountTotalGrey;
+        Layer = ring;
+        touchCircleSmall?.Layer = disc;
+        stepCountDisplay?.Layer = IsGrey ? SortingLayers.StepCountTotalGrey : digits;
     }
 }
