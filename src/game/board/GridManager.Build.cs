@@ -83,7 +83,8 @@ public sealed partial class GridManager
         foreach (var point in grid.Points.Where(point => picture[point.X, point.Y].Alpha > 0))
         {
             var cell = grid[point] = singleSprite(point, picture[point.X, point.Y]);
-            root.Add(cell.Object.Named($"{point}").At(map[point]).Scaled(TouchCell.Side));
+            (cell.Object.Name, cell.Object.Position) = (point.ToString(), map[point]);
+            root.Add(cell.Object);
             allTouchCells.Add(cell);
         }
         foreach (var points in ColorSection.Of(picture).SelectMany(GenerateColorSectionPoints))
@@ -96,10 +97,10 @@ public sealed partial class GridManager
 
     private void AddPath(PathConnection path)
     {
-        var cells = path.allConnectedCells;
-        cells.ForEach(cell => cell.pathConnection = path);
-        cells[0].UpdateStepCountWhenStart(cells.Count);
-        cells[^1].UpdateStepCountWhenStart(cells.Count);
+        foreach (var cell in path.allConnectedCells)
+            cell.pathConnection = path;
+        path.allConnectedCells[0].UpdateStepCountWhenStart(path.GetConnectedCellsCount());
+        path.allConnectedCells[^1].UpdateStepCountWhenStart(path.GetConnectedCellsCount());
         allPathConnections.Add(path);
     }
 

@@ -7,7 +7,7 @@ public sealed partial class GridManager : Singleton<GridManager>
     private const float OpeningDelay = 0.8f, OpeningSeconds = 0.5f;
     private const int LessonGiftBoxes = 6;
 
-    /// <summary>The parent of the cells and of all that walks on them. It can be hidden while the board goes on working.</summary>
+    /// <summary>Holds the cells and all that walks on them. It can be hidden while the board goes on working.</summary>
     public SceneObject root = null!;
     public SceneObject bgPatternCanvas = null!;
     public Camera mainCamera = null!;

@@ -133,14 +133,24 @@ public partial class SceneObject
 
     private void Join(Stage joined)
     {
-        // A component may move or destroy objects as it wakes, so the tree is listed first.
-        List<SceneObject> tree = [this, .. Descendants()];
-        tree.ForEach(o => o.stage = joined);
-        foreach (var component in tree.SelectMany(o => o.components).ToList().Where(component => !component.IsDestroyed))
+        // A component may move or destroy objects as it wakes, so the components are listed first.
+        List<Component> waking = [];
+        Enter(joined, waking);
+        foreach (var component in waking)
         {
+            if (component.IsDestroyed)
+                continue;
             joined.Enlist(component);
             component.Wake();
         }
+    }
+
+    private void Enter(Stage joined, List<Component> waking)
+    {
+        stage = joined;
+        waking.AddRange(components);
+        foreach (var child in children)
+            child.Enter(joined, waking);
     }
 
     private void RefreshActivity()

@@ -14,7 +14,8 @@ internal static class BoardLayout
     {
         var tint = TintOfSelection();
         var camera = grid.mainCamera = new Camera(Top);
-        grid.singleSprite = (point, color) => Cell(point, color, tint);
+        // The shadow is opaque, or it would darken where those of two cells overlap.
+        grid.singleSprite = (point, color) => Cell(point, color, shadow: tint.Mixed(Palette.Ink, 0.2f));
         // The camera fits cells to the screen's width; on a wider screen the board must still fit under the banner.
         grid.mazeDefaultSize = new Vector2(UIManager.UIReferenceWidth / Screen.Width);
         return Group("World",
@@ -34,16 +35,19 @@ internal static class BoardLayout
         return (selected ?? catalogue.Collections[0]).Tint;
     }
 
-    private static TouchCell Cell(GridPoint point, SKColor color, SKColor tint)
+    // Written without the chained helpers, whose closures would double the garbage of a large board.
+    private static TouchCell Cell(GridPoint point, SKColor color, SKColor shadow)
     {
-        var cell = new TouchCell(point, color) { closeBtnTemplate = RemovalMarker, shadowTemplate = PictureOutline };
-        // The shadow is opaque, or it would darken where those of two cells overlap.
-        Group("Cell",
-            new Box(1.26f, 1.26f, SKColors.White, 0.16f).OnBoard(BoardOrder.Rim).As(out cell.CellBGBelowBorder).Holding(
-                new Box(1.35f, 1.42f, tint.Mixed(Palette.Ink, 0.2f), 0.2f).At(0.015f, -0.05f).OnBoard(BoardOrder.Shadow)),
-            new Tile(Checkerboard[(point.X + point.Y) % 2]).OnBoard(BoardOrder.Background).As(out cell.cellBG))
-            .Tagged(TouchCell.Tag).With(cell);
-        return cell;
+        var square = new SceneObject { Tag = TouchCell.Tag, Scale = new Vector2(TouchCell.Side) };
+        var rim = square.Add(new Box(1.26f, 1.26f, SKColors.White, 0.16f).OnBoard(BoardOrder.Rim));
+        rim.Add(new Box(1.35f, 1.42f, shadow, 0.2f) { Position = new Vector2(0.015f, -0.05f) }.OnBoard(BoardOrder.Shadow));
+        return square.Attach(new TouchCell(point, color)
+        {
+            cellBG = square.Add(new Tile(Checkerboard[(point.X + point.Y) % 2]).OnBoard(BoardOrder.Background)),
+            CellBGBelowBorder = rim,
+            closeBtnTemplate = RemovalMarker,
+            shadowTemplate = PictureOutline,
+        });
     }
 
     private static SceneObject PictureOutline() => new Box(1.4f, 1.48f, Palette.Ink, 0.22f).At(0, -0.04f);

@@ -18,5 +18,9 @@ public enum BoardOrder : short
 
 public static class BoardOrdering
 {
-    public static T OnBoard<T>(this T part, BoardOrder order) where T : SceneObject => part.OnLayer(SortingLayers.Board, (short)order);
+    public static T OnBoard<T>(this T part, BoardOrder order) where T : SceneObject
+    {
+        (part.Layer, part.Order) = (SortingLayers.Board, (short)order);
+        return part;
+    }
 }
