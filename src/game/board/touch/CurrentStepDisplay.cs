@@ -5,6 +5,8 @@ namespace Tesvinor.Game.Board;
 /// <summary>The bubble that follows the tip of the path in hand and counts its cells.</summary>
 public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
 {
+    public const string Tag = "current_step_display";
+
     private const float LeaveSeconds = 0.6f;
 
     // However far the camera has drawn back, the count stays readable.

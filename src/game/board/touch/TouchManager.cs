@@ -17,7 +17,7 @@ public sealed partial class TouchManager : Singleton<TouchManager>
 
     public Func<CurrentStepDisplay> currentStepDisplayTemplate = null!;
 
-    private TouchCell? currentTouchCell, prevTouchCell;
+    private TouchCell? currentTouchCell;
     private bool isNonOpenedCellCharacterHidden;
 
     private static GridManager Board => GridManager.Instance;
@@ -98,7 +98,7 @@ public sealed partial class TouchManager : Singleton<TouchManager>
 
     private void Enter(TouchCell cell)
     {
-        var from = prevTouchCell = currentTouchCell;
+        var from = currentTouchCell;
         currentTouchCell = cell;
         PropManager.Instance.DisplaySpecifiedUnconnectedPath(cell);
         from?.TouchCircleScaleBackAnimated();
@@ -143,9 +143,8 @@ public sealed partial class TouchManager : Singleton<TouchManager>
 
     private void ResetAllTouchCells()
     {
-        prevTouchCell?.TouchCircleScaleBackAnimated();
         currentTouchCell?.TouchCircleScaleBackAnimated();
-        (prevTouchCell, currentTouchCell, isNonOpenedCellCharacterHidden) = (null, null, false);
+        (currentTouchCell, isNonOpenedCellCharacterHidden) = (null, false);
         CurrentStepDisplay.Instance.Leave();
     }
 }

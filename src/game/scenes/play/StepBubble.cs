@@ -31,7 +31,7 @@ internal static class StepBubble
             Group("Spawn", Group("Bubble", tail, bubble, count).At(Middle))
                 .At(Anchor).With(PopIn()).Inactive().As(out display.currentStepSpawn),
             Burst().At(Anchor + Middle).Inactive().As(out display.currentStepDone))
-            .OnLayer(SortingLayers.StepCountTotalAboveUI, 1).With(display);
+            .Tagged(CurrentStepDisplay.Tag).OnLayer(SortingLayers.StepCountTotalAboveUI, 1).With(display);
         return display;
     }
 
