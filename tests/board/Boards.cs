@@ -29,12 +29,14 @@ internal static class Boards
             foreach (var stroke in strokes.Split(" | "))
             {
                 game.Lift();
-                game.Stroke(stroke.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(xy => new GridPoint(xy[0] - '0', xy[1] - '0')));
+                var points = stroke.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                game.Stroke(points.Select(xy => new GridPoint(xy[0] - '0', xy[1] - '0')));
             }
         }
 
         public int TimesPlayed(string sound) => game.Audio.Played.Count(played => played == sound);
 
-        public List<Character> CharactersOnBoard => [.. game.Board.root.Children.Where(o => o.Active).Select(o => o.Get<Character>()).OfType<Character>()];
+        public List<Character> CharactersOnBoard =>
+            [.. game.Board.root.Children.Where(o => o.Active).Select(o => o.Get<Character>()).OfType<Character>()];
     }
 }

@@ -11,9 +11,11 @@ public sealed class BuildTests
         Assert.Null(game.Board.FindSpecifiedCell(1, 0));
         Assert.Equal(new Vector2(242, 121), game.Cell(4, 2).Object.Position);
         Assert.Equal([1, 3, 5, 3, 1], game.Board.allPathConnections.Select(path => path.GetConnectedCellsCount()));
-        Assert.Equal(["(2, 0)", "(4, 0)"], game.Board.allTouchCells.Where(cell => cell.IsRevealed).Select(cell => cell.Object.Name));
-        Assert.Equal(["(0, 0)", "(4, 2)"], game.Board.allTouchCells.Where(cell => cell.isConnected).Select(cell => cell.Object.Name));
-        Assert.Equal(["(2, 1)"], game.Board.allTouchCells.Where(cell => cell.coordY == 1 && !cell.CellBGBelowBorder.Active).Select(cell => cell.Object.Name));
+        Assert.Equal(["(2, 0)", "(4, 0)"], Where(cell => cell.IsRevealed));
+        Assert.Equal(["(0, 0)", "(4, 2)"], Where(cell => cell.isConnected));
+        Assert.Equal(["(2, 1)"], Where(cell => !cell.CellBGBelowBorder.Active));
+
+        IEnumerable<string> Where(Func<TouchCell, bool> test) => game.Board.allTouchCells.Where(test).Select(cell => cell.Object.Name);
     }
 
     [Fact]
@@ -67,7 +69,7 @@ public sealed class BuildTests
     [InlineData(TutorialStep.ArcadeMachine, 10805, false)]
     public void EarlyTutorialBoardsStayWholeAndTheLessonsShowEveryNumber(TutorialStep step, int levelId, bool showsAll)
     {
-        using var game = TestGame.OnLevel(levelId, new TestOptions { Arrange = () => TestGame.BackInTutorial(step) }, settle: 0.6f);
+        using var game = TestGame.OnLevel(levelId, At(step), settle: 0.6f);
 
         Assert.Equal(showsAll, game.Board.allPathConnections.TrueForAll(path => path.IsRevealed));
         Assert.Equal(game.Board.fullWidthCameraSize, game.Board.mainCamera.OrthographicSize);
@@ -76,7 +78,7 @@ public sealed class BuildTests
     [Fact]
     public void TheOldManDrawsThreePathsOfWhichTwoMustGoAgain()
     {
-        using var game = TestGame.OnLevel(10704, new TestOptions { Arrange = () => TestGame.BackInTutorial(TutorialStep.FirstTheme) }, settle: 0);
+        using var game = TestGame.OnLevel(10704, At(TutorialStep.FirstTheme), settle: 0);
 
         game.Board.AutoConnectSpecifiedCellsForRemovePathWrapper();
         game.Wait(2.1f);
@@ -89,4 +91,6 @@ public sealed class BuildTests
         Assert.False(CharacterManager.Instance.oldManTutorialInstance!.Object.Active);
         Assert.Equal(1, game.TimesPlayed(Sounds.Step(6)));
     }
+
+    private static TestOptions At(TutorialStep step) => new() { Arrange = () => TestGame.BackInTutorial(step) };
 }

@@ -42,7 +42,8 @@ public sealed class CuttingTests
         [
             (FixedBoard.Key, Shipped.KeyPicture(), [1, 1, 6, 1, 1]),
             (FixedBoard.RemovalLesson, Shipped.Picture(Shipped.Find(107)!.Levels[3]), [6, 4, 4, 4]),
-            (FixedBoard.DogFoodLesson, Shipped.Picture(Shipped.Find(108)!.Levels[1]), [.. Enumerable.Repeat(1, 20), .. Enumerable.Repeat(5, 6)]),
+            (FixedBoard.DogFoodLesson, Shipped.Picture(Shipped.Find(108)!.Levels[1]),
+                [.. Enumerable.Repeat(1, 20), .. Enumerable.Repeat(5, 6)]),
         ];
         foreach (var (board, picture, fixedLengths) in boards)
         {
@@ -51,7 +52,8 @@ public sealed class CuttingTests
                 board.CreateTutorialFixedMazeForTutorial(section) ?? PathCutter.MazeRecursiveBacktracker(section, 6, _ => 0));
 
             AssertCovers([.. sections.SelectMany(section => section.allPoints)], [.. paths], picture);
-            Assert.Equal(fixedLengths, sections.SelectMany(section => board.CreateTutorialFixedMazeForTutorial(section) ?? []).Select(path => path.Length));
+            var fixedPaths = sections.SelectMany(section => board.CreateTutorialFixedMazeForTutorial(section) ?? []);
+            Assert.Equal(fixedLengths, fixedPaths.Select(path => path.Length));
         }
     }
 
@@ -91,10 +93,12 @@ public sealed class CuttingTests
     private static void AssertCovers(List<GridPoint> cells, List<GridPoint[]> paths, LevelPixelAsset picture)
     {
         var covered = paths.SelectMany(path => path).ToList();
-        Assert.True(covered.Count == cells.Count && covered.ToHashSet().SetEquals(cells), $"{picture.spriteName} is not covered exactly once.");
+        Assert.True(covered.Count == cells.Count && covered.ToHashSet().SetEquals(cells),
+            $"{picture.spriteName} is not covered exactly once.");
         Assert.True(
             paths.SelectMany(path => path.Zip(path.Skip(1))).All(step =>
-                step.First.DirectionTo(step.Second) is not null && picture[step.First.X, step.First.Y] == picture[step.Second.X, step.Second.Y]),
+                step.First.DirectionTo(step.Second) is not null
+                && picture[step.First.X, step.First.Y] == picture[step.Second.X, step.Second.Y]),
             $"A path of {picture.spriteName} jumps or changes colour.");
     }
 

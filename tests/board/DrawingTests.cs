@@ -95,7 +95,8 @@ public sealed class DrawingTests
         MoveTo((3, 0));
         MoveTo((4, 0));
         AssertBubble("5", StepStage.Closed);
-        Assert.Equal([.. new[] { 2, 3, 4, 5, 4 }.Select(Sounds.Step)], game.Audio.Played.Where(sound => sound.StartsWith("ConnectSound")));
+        Assert.Equal([.. new[] { 2, 3, 4, 5, 4 }.Select(Sounds.Step)],
+            game.Audio.Played.Where(sound => sound.StartsWith("ConnectSound")));
 
         game.Lift();
         Assert.True(bubble is { isShowing: false, currentStepDone.Active: true });

@@ -107,8 +107,10 @@ public sealed class RandomStrokeTests
             if (cell.currentStartingCell is { } start)
                 AssertInPath(cell, start);
             else
-                Assert.True(cell is { currentConnectedCells: [], line: null or { Active: false }, endMarker: null or { IsCovered: false } }
-                    && cell.GetConnectedCells() is [], $"{cell.cellPoint} is free but keeps something of a path");
+                Assert.True(
+                    cell is { currentConnectedCells: [], line: null or { Active: false }, endMarker: null or { IsCovered: false } }
+                    && cell.GetConnectedCells() is [],
+                    $"{cell.cellPoint} is free but keeps something of a path");
         }
     }
 
@@ -118,7 +120,8 @@ public sealed class RandomStrokeTests
         var neighbours = path.Where((_, index) => Math.Abs(index - cell.orderNumber) == 1).ToHashSet();
         Assert.True(path[0] == start && start.IsRevealed && path[cell.orderNumber] == cell, $"{cell.cellPoint} is out of place");
         Assert.InRange(path.Count, 2, start.allStepCount);
-        Assert.True(neighbours.SetEquals(cell.GetConnectedCells()) && neighbours.All(next => cell.cellPoint.DirectionTo(next.cellPoint) is not null));
+        Assert.True(neighbours.SetEquals(cell.GetConnectedCells()));
+        Assert.All(neighbours, next => Assert.NotNull(cell.cellPoint.DirectionTo(next.cellPoint)));
         if (cell == start)
         {
             var isCovered = start.endMarker!.IsCovered;
@@ -126,6 +129,8 @@ public sealed class RandomStrokeTests
             Assert.Equal(isCovered ? 0 : path.Count - 1, path.Count(part => part.line is { Active: true }));
         }
         else if (cell.isConnectionEndPoint)
-            Assert.Equal((cell, true, start.cellColor, path.Count, path.Count), (path[^1], cell.IsRevealed, cell.cellColor, cell.allStepCount, start.allStepCount));
+            Assert.Equal(
+                (cell, true, start.cellColor, path.Count, path.Count),
+                (path[^1], cell.IsRevealed, cell.cellColor, cell.allStepCount, start.allStepCount));
     }
 }

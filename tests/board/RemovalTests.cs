@@ -41,7 +41,8 @@ public sealed class RemovalTests
         game.Play("40 00");
         game.Wait(1);
         Assert.Equal("40 30 20 10 00", game.Drawing);
-        Assert.All(game.Cell(0, 0).DrawnPath, cell => Assert.True(cell.cellBGBelow is { Active: true, Scale.X: 1, IsHighlighted: false }));
+        Assert.All(game.Cell(0, 0).DrawnPath, cell =>
+            Assert.True(cell.cellBGBelow is { Active: true, Scale.X: 1, IsHighlighted: false }));
     }
 
     [Theory]

@@ -57,6 +57,17 @@ public sealed class ViewTests
     }
 
     [Fact]
+    public void ALargeBoardOpensWithItsFirstNumbersInView()
+    {
+        using var game = TestGame.OnBoard([.. Enumerable.Repeat("..............", 13), "aa............"]);
+
+        game.Drag((0, 0), (1, 0));
+
+        Assert.InRange(game.PointOf((0, 0)).X, 50, 100);
+        Assert.Equal("00 10", game.Drawing);
+    }
+
+    [Fact]
     public void APanEndsTheStrokeAndDrawingGoesOnAfterFocusIsLostInIt()
     {
         using var game = Boards.Rows();

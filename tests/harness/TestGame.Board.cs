@@ -21,7 +21,7 @@ public sealed partial class TestGame
 
     public void Touch(GridPoint point) => Drag(point);
 
-    /// <summary>Draws a generated path from its first end, as a player would: zooming out for it, or waiting for a clear view.</summary>
+    /// <summary>Draws a generated path from its first end, zooming out for it or waiting for a clear view.</summary>
     public void Draw(PathConnection path)
     {
         WaitUntil(() =>
@@ -50,7 +50,8 @@ public sealed partial class TestGame
         PathConnection? Next() => Board.allPathConnections.Find(path => path.IsRevealed && !path.IsFinished);
     }
 
-    private static bool IsOnScreen(TouchCell cell) => Vector2.Clamp(cell.Object.ScreenPosition, default, Screen.Size) == cell.Object.ScreenPosition;
+    private static bool IsOnScreen(TouchCell cell) =>
+        Vector2.Clamp(cell.Object.ScreenPosition, default, Screen.Size) == cell.Object.ScreenPosition;
 
     private bool CanTouch(TouchCell cell) =>
         TouchGestures.Instance.Enabled && TouchManager.Instance.isTouchEnabled && Board.Object.Scale == Board.mazeDefaultSize

@@ -35,7 +35,17 @@ public sealed partial class GridManager
     /// <summary>The camera size that shows so many cells across the screen.</summary>
     private static float SizeFor(int cells) => cells * TouchCell.Side * Screen.Height / Screen.Width * 0.5f;
 
-    private void CenterMazeGridWithComfortCameraSize(float mazeHeight) => ShowAt(initComfortCameraSize, new Vector2(0, mazeHeight));
+    private void CenterMazeGridWithComfortCameraSize() => ShowAt(initComfortCameraSize, ShiftToFirstNumbers());
+
+    /// <summary>Off centre just far enough that a large board does not open without a number in view.</summary>
+    private Vector2 ShiftToFirstNumbers()
+    {
+        if (initComfortCameraSize == fullWidthCameraSize || allPathConnections.Find(path => path.IsRevealed) is not { } first)
+            return Vector2.Zero;
+        var between = (first.allConnectedCells[0].Object.Position + first.allConnectedCells[^1].Object.Position) / 2;
+        var inView = new Vector2(initComfortHorizontalCount / 2 * TouchCell.Side);
+        return (Vector2.Clamp(between, -inView, inView) - between) * mazeDefaultSize;
+    }
 
     private void UpdateOrthographicSizeCallback(float size) => mainCamera.OrthographicSize = size;
 

@@ -85,7 +85,7 @@ public sealed partial class GridManager : Singleton<GridManager>
     {
         UserLevelData.Instance.AddData(currentLevelId, true);
         CreatePlayMaze();
-        CenterMazeGridWithComfortCameraSize(0);
+        CenterMazeGridWithComfortCameraSize();
         if (Tutorial.IsAt(TutorialStep.FirstTheme) && IsThemeLevel(GameManager.tutRemovePathThemeId, GameManager.tutRemovePathLevelId))
         {
             PlayUICanvas.Instance.fullBlockingAboveGridPanel.Active = true;

@@ -61,14 +61,17 @@ public sealed partial class TouchCell
         cellBG.Color = cellColor;
     }
 
-    public void HideBorder() => CellBGBelowBorder.ScaleTo(TuckedAway, OutlineSeconds, Ease.InQuad, () => CellBGBelowBorder.Active = false);
+    public void HideBorder() =>
+        CellBGBelowBorder.ScaleTo(TuckedAway, OutlineSeconds, Ease.InQuad, () => CellBGBelowBorder.Active = false);
 
     /// <summary>Lifts the cell's pixel above the win screen, and gives the picture its outline.</summary>
     public void RaiseForWinScreen()
     {
         ShowCover().OnLayer(SortingLayers.WorldUI, 2);
-        if (!Neighbours.IsAll)
-            Object.Add(shadowTemplate().OnLayer(SortingLayers.WorldUI).Scaled(TuckedAway.X)).ScaleTo(Vector2.One, OutlineSeconds, Ease.OutQuad);
+        if (Neighbours.IsAll)
+            return;
+        var outline = Object.Add(shadowTemplate().OnLayer(SortingLayers.WorldUI).Scaled(TuckedAway.X));
+        outline.ScaleTo(Vector2.One, OutlineSeconds, Ease.OutQuad);
     }
 
     private Tile ShowCover() =>

@@ -60,7 +60,8 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
         var board = GridManager.Instance;
         var zoom = board.mainCamera.Scale.X * board.mazeDefaultSize.X;
         currentStepSpawn.Scaled(Math.Max(1, LeastScaleOnScreen / zoom));
-        Object.Scale = currentStepCountDisplay.Scale = new Vector2(cell.Object.ScreenPosition.X > Screen.Width - RoomOnScreen ? -1 : 1, 1);
+        var side = cell.Object.ScreenPosition.X > Screen.Width - RoomOnScreen ? -1 : 1;
+        Object.Scale = currentStepCountDisplay.Scale = new Vector2(side, 1);
     }
 
     private void GoTo(Vector2 position, bool glides)

@@ -24,7 +24,8 @@ public sealed partial class TouchManager
         TutorialManager.Instance.MarkAllTutorialPassed();
     }
 
-    private static void PlayCompleteLevelGridAnimation() => Board.ShowAt(Board.maxCameraSize, finalCompletedArtPosition, ShowCompletedImage);
+    private static void PlayCompleteLevelGridAnimation() =>
+        Board.ShowAt(Board.maxCameraSize, finalCompletedArtPosition, ShowCompletedImage);
 
     private void HandOff()
     {

@@ -1,6 +1,6 @@
 namespace Tesvinor.Game.Board;
 
-/// <summary>The parts of the cells from the bottom up. One kind is drawn for the whole board before the next, so that they fuse.</summary>
+/// <summary>The parts of the cells from the bottom up. Each kind is drawn for the whole board, so that neighbours fuse.</summary>
 public enum BoardOrder : short
 {
     Shadow,

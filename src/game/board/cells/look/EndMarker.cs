@@ -82,11 +82,11 @@ public sealed class EndMarker : SceneObject
         this.ScaleTo(Vector2.One, RevealSeconds, Ease.OutBack);
     }
 
-    private TextStyle DigitsFor(int number) => new(number < 10 ? OneDigitSize : TwoDigitSize, color.IsPale ? Palette.Ink : SKColors.White)
+    private TextStyle DigitsFor(int number)
     {
-        OwnDigits = true,
-        Material = color.IsPale ? default : new TextMaterial(color.Mixed(Palette.Ink, 0.55f), 0.06f),
-    };
+        var inked = new TextStyle(number < 10 ? OneDigitSize : TwoDigitSize, Palette.Ink) { OwnDigits = true };
+        return color.IsPale ? inked : inked with { Color = SKColors.White, Material = new(color.Mixed(Palette.Ink, 0.55f), 0.06f) };
+    }
 
     private void Restack(ref bool state, bool value)
     {

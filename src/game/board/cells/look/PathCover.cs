@@ -64,9 +64,11 @@ public sealed class PathCover : SceneObject
 
         private float Reach => 0.5f + radius;
 
-        private SKRect Across => square with { Left = Linked.West ? -Reach : square.Left, Right = Linked.East ? Reach : square.Right };
+        private SKRect Across =>
+            square with { Left = Linked.West ? -Reach : square.Left, Right = Linked.East ? Reach : square.Right };
 
-        private SKRect Upright => square with { Top = Linked.North ? -Reach : square.Top, Bottom = Linked.South ? Reach : square.Bottom };
+        private SKRect Upright =>
+            square with { Top = Linked.North ? -Reach : square.Top, Bottom = Linked.South ? Reach : square.Bottom };
 
         protected override void Draw(Painter painter)
         {
