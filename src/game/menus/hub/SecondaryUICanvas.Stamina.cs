@@ -14,6 +14,12 @@ public sealed partial class SecondaryUICanvas
 
     private Job? fruitListClosing;
 
+    public void FruitListCloseBtnClicked()
+    {
+        AudioManager.Click();
+        CloseFruitListWindow();
+    }
+
     public void CloseFruitListWindow()
     {
         fruitListClosing ??= After(FruitListClosingSeconds, DropFruitList);

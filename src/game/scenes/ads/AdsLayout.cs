@@ -15,15 +15,16 @@ internal static class AdsLayout
     {
         var popUp = new AdsGetPropsUICanvas
         {
-            adsGetStamina = Bilingual.Of(language => Goods.Slot(Asset.Stamina, language, 360).At(0, 60)),
-            adsGetGold = Bilingual.Of(language => Goods.Slot(Asset.Gold, language, 400, "shop/gold_2").At(0, 60)),
+            adsGetStamina = Bilingual.Of(language => Goods.Slot(Asset.Stamina, language, 340).At(0, 90)),
+            adsGetGold = Bilingual.Of(language => Goods.Slot(Asset.Gold, language, 340, "shop/gold_2").At(0, 90)),
         };
+        var card = Slab(WindowWidth, 960, Tone.Sky, radius: 60, lip: 20).With(PopIn());
         return new Canvas("AdsGetPropsUICanvas", SortingLayers.Ads).Disabled().With(popUp).Holding(
         [
-            Dimmer().Set(dimmer => dimmer.Color = Palette.Ink.WithAlpha(220)).Inactive().As(out popUp.blockingPanel),
+            Dimmer().Inactive().As(out popUp.blockingPanel),
+            Goods.Curtain("CloseAdReward", "ad_reward_title", popUp.CloseUI, card, titleY: 480, hintY: -370).As(out popUp.clickClosePanel),
             .. popUp.adsGetStamina.Both,
             .. popUp.adsGetGold.Both,
-            Goods.Curtain("CloseAdReward", "ad_reward_title", popUp.CloseUI, titleY: 540, hintY: -520).As(out popUp.clickClosePanel),
         ]);
     }
 
@@ -36,10 +37,10 @@ internal static class AdsLayout
             Picture("effects/rays").Sized(2000).At(0, -20).Faded(0.55f),
             new Box(Screen.Width * 3, MeadowHeight * 2, Tone.Go.Color, 0) { Border = (InkWidth, Palette.Ink) }.At(0, Bottom),
             Picture(Localization.IsChinese ? "logo/chinese" : "logo/english").Scaled(0.86f).At(0, 590).With(PopIn(0.1f)),
-            Snapshot(101, "cupcake", Tone.Gold, delay: 0.5f).At(-318, 60).Rotated(9),
-            Snapshot(106, "rocket", Tone.Jigsaw, delay: 1.1f).At(318, 60).Rotated(-9),
+            Snapshot(101, "cupcake", Tone.Gold, delay: 0.5f).At(-300, 50).Rotated(9),
+            Snapshot(106, "rocket", Tone.Jigsaw, delay: 1.1f).At(300, 50).Rotated(-9),
             Snapshot(104, "crab", Tone.Sky, delay: 0.8f).At(0, 130),
-            Heading("ad_slogan", 68, 960).At(0, -250).With(PopIn(1.5f)),
+            Heading("ad_slogan", 68, 920).At(0, -250).With(PopIn(1.5f)),
             Row(-24, [.. new[] { Cast.OldMan, Cast.Girl, Cast.Boy, Cast.Adai }.Select((id, i) =>
                 new Puppet($"cast/{id}").Playing(i % 3 == 0 ? "wave" : "cheer").Scaled(1.1f))]).At(0, Bottom + 230),
             Heading("ad_reward_note", 44, 960).At(0, Bottom + 110),

@@ -4,8 +4,6 @@ namespace Tesvinor.Game.Scenes;
 
 internal static partial class HubLayout
 {
-    private const float SettingsButtonFont = 44;
-
     private static SceneObject Settings(SecondaryUICanvas hub)
     {
         var smallPrint = Plain(36) with { Color = Palette.MutedInk };
@@ -16,7 +14,7 @@ internal static partial class HubLayout
             SwitchRow(hub, "Push", "push", "bell", Tone.Gold, out hub.pushSwitch));
 
         // The few devices that can vibrate get their row in place of the illustration.
-        var picture = Of(Tone.Go, () => [Actor(Cast.Girl, "wave", -220), Floating(Glyph("gear", 170).With(Spin(12)), 0), Dog(230)]);
+        var picture = Of(Tone.Go, () => [Actor(Cast.Girl, "wave", -220), Floating(Glyph("gear", 170).Set(gear => gear.Color = Tone.Gold.Color), 0), Dog(230)]);
         SwitchRow(hub, "Vibration", "vibration", "vibration", Tone.Danger, out hub.vibrationSwitch)
             .With(new Presence(isShown => picture.Active = !isShown)).Inactive().At(0, -100).As(out hub.vibrationSwitchObj);
 
@@ -34,7 +32,9 @@ internal static partial class HubLayout
                 Row(Gap,
                     SettingsButton("settings_feedback", "mail", hub.ContactBtnClicked),
                     SettingsButton("settings_tutorial", "book", () => hub.SpecifiedBtnClicked("restart-tutorial")))),
-            Column(0, new Text("", smallPrint).Sized(Width, 48).As(out hub.versionCode), new Text("", smallPrint).Sized(Width, 48).As(out hub.userId)));
+            Column(0,
+                new Text("", smallPrint).Sized(Width, 48).As(out hub.versionCode),
+                new Text("", smallPrint).Sized(Width, 48).As(out hub.userId)));
     }
 
     private static SceneObject RestartTutorial(SecondaryUICanvas hub) =>
@@ -52,5 +52,5 @@ internal static partial class HubLayout
             OnOffSwitch(name, () => hub.ToggleSettingsBtn(setting)).At(Width / 2 - 168, 0).As(out control));
 
     private static PillButton SettingsButton(string term, string glyph, Action onClick) =>
-        PictureButton(term, Glyph(glyph, 66), Tone.Sky, onClick, HalfButton, SettingsButtonFont);
+        PictureButton(term, Glyph(glyph, 66), Tone.Sky, onClick);
 }

@@ -12,10 +12,8 @@ internal static partial class HubLayout
                 new Text("", Plain(72) with { OwnDigits = true }).Sized(250, 84).At(170, -5).As(out hub.staminaEmptyCountDown)),
             Paragraph("stamina_empty_body", 2),
             Pair(
-                PictureButton("stamina_eat_fruit", Icon("apple", 92), Tone.Go, GoOn(hub, () => hub.staminaEmptyWindow, "stamina"), HalfButton, 48),
-                PictureButton("stamina_watch_ad", Icon("video", 92), Tone.Sky, () => hub.SpecifiedBtnClicked("watch-ads-stamina-empty"), HalfButton, 48)
-                    .Holding(HeartTag(out var reward, 84).At(140, 72))
-                    .Set(_ => reward.Value = "+1")
+                PictureButton("stamina_eat_fruit", Icon("apple", 88), Tone.Go, GoOn(hub, () => hub.staminaEmptyWindow, "stamina")),
+                PictureButton("stamina_watch_ad", Icon("video", 88), Tone.Sky, () => hub.SpecifiedBtnClicked("watch-ads-stamina-empty"))
                     .As(out hub.staminaEmptyWatchAdsBtn)));
 
     private static SceneObject StaminaFull(SecondaryUICanvas hub) =>
@@ -34,11 +32,7 @@ internal static partial class HubLayout
             }));
 
     private static SceneObject FruitList(SecondaryUICanvas hub) =>
-        Window("StaminaExchangeWindow", Heading("fruit_list_title"), Tone.Danger, _ =>
-            {
-                AudioManager.Click();
-                hub.CloseFruitListWindow();
-            },
+        Window("StaminaExchangeWindow", Heading("fruit_list_title"), Tone.Danger, _ => hub.FruitListCloseBtnClicked(),
             Paragraph("fruit_list_body", 1),
             Row(Gap, [.. hub.fruitListItems.Zip([Tone.Danger, Tone.Gold, Tone.Go], (item, tone) => FruitCard(hub, item, tone))]),
             Label("fruit_list_hint", Plain(40) with { Color = Palette.MutedInk }).Sized(Width, 52));
@@ -63,16 +57,13 @@ internal static partial class HubLayout
         return Window("FruitExchangeWindow", Heading(Fruit.Apple.Term).As(out content.title), Tone.Go, hub.ClosePanel,
             Of(Tone.Gold, () => [Icon("pointer", 104)],
                 Floating(new Image().Scaled(1.45f).As(out content.fruitIcon), -205),
-                Floating(HeartTag(out content.plusStaminAmount, 232), 205)),
+                Floating(Icon("stamina", 232).Holding(Digits(78).Sized(168, 120).At(0, 10).As(out content.plusStaminAmount)), 205)),
             Paragraph("apple-restore-desp", 2).As(out content.fruitDesp),
             Either(
                 OfferButtons(hub.fruitOffer, () => hub.ExchangeBtnClicked("fruit"), () => hub.OpenShopUI(hub.fruitExchangeWindow)),
                 TextButton("fruit_eat", Tone.Go, hub.FruitExchangeStaminaBtnClicked).As(out hub.fruitExchangeStaminaBtn)))
             .With(content);
     }
-
-    private static Image HeartTag(out Text amount, float size) =>
-        Icon("stamina", size).Holding(Digits(Math.Max(40, size * 0.34f)).Sized(size * 0.72f, size * 0.6f).At(0, size * 0.04f).As(out amount));
 
     /// <summary>The click of a button that leaves its window for another one.</summary>
     private static Action GoOn(SecondaryUICanvas hub, Func<SceneObject> from, string windowName) => () =>
@@ -89,12 +80,5 @@ internal static partial class HubLayout
         optional.With(new Presence(isShown => first.Position = isShown ? home : Vector2.Zero));
         first.Position = Vector2.Zero;
         return row;
-    }
-
-    private sealed class Presence(Action<bool> changed) : Component
-    {
-        protected override void OnEnable() => changed(true);
-
-        protected override void OnDisable() => changed(false);
     }
 }

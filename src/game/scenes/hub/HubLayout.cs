@@ -92,10 +92,10 @@ internal static partial class HubLayout
             Digits(54).Sized(150, 66).At(186, 0).As(out price));
 
     /// <summary>A pill with a picture in front of its caption. It is named after its term.</summary>
-    private static PillButton PictureButton(string term, Image picture, Tone tone, Action onClick, float width = WideButton, float fontSize = 54)
+    private static PillButton PictureButton(string term, Image picture, Tone tone, Action onClick)
     {
-        var room = picture.Size.X + 28;
-        return new PillButton(term, tone, onClick, width, ButtonHeight,
-            picture.At(room - picture.Size.X / 2 - width / 2 + 6, 0), Heading(term, fontSize, width - room - 44).At(room / 2 - 8, 0));
+        var room = picture.Size.X + 34;
+        return new PillButton(term, tone, onClick, HalfButton, ButtonHeight,
+            picture.At(room - (picture.Size.X + HalfButton) / 2, 0), Heading(term, 48, HalfButton - room - 40).At(room / 2 - 10, 0));
     }
 }

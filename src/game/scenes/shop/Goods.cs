@@ -40,11 +40,13 @@ internal static class Goods
         return slot;
     }
 
-    /// <summary>The canvas of a window of rewards: a ribbon over what the caller adds, and a curtain behind it all.</summary>
-    public static RewardCurtain Curtain(string name, string title, Action close, float titleY, float hintY)
+    /// <summary>What stands behind the slots of a reward: a backing, confetti, a ribbon and the hint to go on.</summary>
+    public static RewardCurtain Curtain(string name, string title, Action close, SceneObject backing, float titleY, float hintY)
     {
         var curtain = new RewardCurtain(name, close) { Size = Screen.Size * 4 };
         return curtain.Inactive().Holding(
+            backing,
+            new Confetti(60).WhenShown(),
             Ribbon(Heading(title), Tone.Gold).At(0, titleY).With(PopIn()),
             Heading("tap_to_continue", 48).At(0, hintY).With(FadeIn(), Pulse(0.04f)).As(out curtain.Hint));
     }

@@ -50,10 +50,10 @@ internal static class ShopLayout
         var product = GoldPacks.ProductName(index);
         return Tappable(product, () => shop.BuyProductWithName(product),
             Slab(width, CardHeight, Tone.Paper, radius: 44, lip: 16).Holding(
-                new Box(width - 36, 226, Pale(Tone.Sky, 0.3f), 30).At(0, 61),
-                Picture($"shop/gold_{index + 1}").Scaled(0.94f).At(0, 76),
-                Digits(60).Sized(width - 48, 72).At(0, -32).As(out shop.shopItemCounts[index]),
-                Caption("Buy", Tone.Go, width - 60).At(0, -118)))
+                new Box(width - 36, 180, Pale(Tone.Sky, 0.4f), 30).At(0, 84),
+                Picture($"shop/gold_{index + 1}").Scaled(0.84f).At(0, 92),
+                new Text("", Plain(52) with { OwnDigits = true }).Sized(width - 48, 62).At(0, -40).As(out shop.shopItemCounts[index]),
+                Caption("Buy", Tone.Go, width - 60).At(0, -121)))
             .At((index % columns - 1) * (width + Gap), (0.5f - index / columns) * (CardHeight + Gap)).With(Pop());
     }
 
@@ -70,8 +70,8 @@ internal static class ShopLayout
         Slab(ShelfWidth, BannerHeight, new Tone(Pale(tone, 0.5f), tone.Color), radius: 48, lip: 18).Holding(
             Picture("effects/glow").Sized(270).At(136 - ShelfWidth / 2, 8),
             BuildWhenShown.Place("Keeper", () => new Puppet($"cast/{charId}").Playing(clip).Scaled(0.86f)).At(136 - ShelfWidth / 2, -112),
-            Heading(title, 62, ShelfWidth - 530).At(-10, 74),
-            Label(words, 38).Sized(ShelfWidth - 530, 150).At(-10, -42));
+            Heading(title, 62, ShelfWidth - 530).At(-10, 78),
+            Label(words, 38).Sized(ShelfWidth - 520, 150).At(-10, -36));
 
     /// <summary>The look of a button, on a card that is the button as a whole.</summary>
     private static Box Caption(string term, Tone tone, float width) =>

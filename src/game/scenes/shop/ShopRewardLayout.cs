@@ -5,27 +5,29 @@ internal static class ShopRewardLayout
     public static SceneObject Build()
     {
         var window = new ShopUIRewardCanvas();
+        var backing = new Fill(Tone.Jigsaw.Shade).With(FadeIn(0.2f)).Holding(Picture("effects/pattern").Faded(0.25f));
         var canvas = new Canvas("ShopUIRewardCanvas", SortingLayers.Shop, order: 1).Disabled().With(window).Holding(
-            new Fill(Palette.Ink.WithAlpha(232)),
-            Goods.Curtain("CloseReward", "shop_reward_title", window.CloseUI, titleY: 770, hintY: -850).As(out window.fullRewardBlockingPanel));
+            Goods.Curtain("CloseReward", "shop_reward_title", window.CloseUI, backing, titleY: 790, hintY: -860)
+                .As(out window.fullRewardBlockingPanel));
 
-        window.mostBuyCharacter6 = Bilingual.Of(language => canvas.Add(Group("Gentleman", Friend(Cast.Gentleman, language, 200)).At(0, -590)));
+        var gentleman = Bilingual.Of(language => Friend(Cast.Gentleman, language, 200).At(0, -590));
+        window.mostBuyCharacter6 = new(canvas.Add(Group("Gentleman", gentleman.CN)), canvas.Add(Group("Gentleman", gentleman.EN)));
         window.firstBuy.rewardObjs = Bilingual.Of<RewardSlot[]>(language =>
             [canvas.Add(Friend(Cast.Gentleman, language, 360).At(0, 290)), .. Slots(window.firstBuy, Goods.FirstBuy, language, 200, -260)]);
         window.mostBuy.rewardObjs = Bilingual.Of<RewardSlot[]>(language =>
         [
             canvas.Add(Friend(Cast.Lady, language, 230).At(0, 530)),
             .. Slots(window.mostBuy, Goods.MostBuy, language, 156, 0),
-            (RewardSlot)(language == Localization.Chinese ? window.mostBuyCharacter6.CN : window.mostBuyCharacter6.EN).Children[0],
+            language == Localization.Chinese ? gentleman.CN : gentleman.EN,
         ]);
         window.mostBuyRegular.rewardObjs = Bilingual.Of(language => Slots(window.mostBuyRegular, Goods.MostBuyRegular, language, 200, 60));
-        window.normalBuyObject = Bilingual.Of(language => canvas.Add(Goods.Slot(Asset.Gold, language, 440, "shop/gold_4").At(0, 60)));
+        window.normalBuyObject = Bilingual.Of(language => canvas.Add(Goods.Slot(Asset.Gold, language, 520, "shop/gold_4").At(0, 60)));
         return canvas;
 
         RewardSlot[] Slots(PackDisplay pack, IReadOnlyList<Asset> goods, string language, float size, float y)
         {
             RewardSlot[] slots = [.. goods.Select(asset => Goods.Slot(asset, language, size).Set(slot => pack.counts.Add(asset, slot.Count)))];
-            canvas.Add(Goods.Rows(Gap, size * 0.6f, slots).At(0, y));
+            canvas.Add(Goods.Rows(12, size * 0.6f, slots).At(0, y));
             return slots;
         }
     }
