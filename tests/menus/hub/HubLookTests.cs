@@ -1,5 +1,3 @@
-using static Tesvinor.Tests.HubArrangements;
-
 namespace Tesvinor.Tests;
 
 public class HubLookTests
@@ -9,8 +7,7 @@ public class HubLookTests
     [InlineData(Localization.Chinese)]
     public void EveryWindowIsPictured(string language)
     {
-        using var game = TestGame.OnScreen(options: new TestOptions { Language = language, Arrange = () => Give((Asset.Gold, 450), (Asset.Apple, 2), (Asset.Stamina, 0)) });
-        game.FrameSeconds = 0.1f;
+        using var game = Player.InMenu(new TestOptions { Language = language }, (Asset.Gold, 450), (Asset.Apple, 2), (Asset.Stamina, 0));
         var hub = SecondaryUICanvas.Instance;
         string[] names =
         [
@@ -36,10 +33,8 @@ public class HubLookTests
     [InlineData(Localization.English, true)]
     public void TheShopAndTheAdsArePictured(string language, bool tablet)
     {
-        using var game = TestGame.OnScreen(options: new TestOptions { Language = language, Tablet = tablet, Arrange = OpenTheShop });
-        game.FrameSeconds = 0.1f;
-        ShopUICanvas.Instance.isConnectedToInternet = true;
-        Picture(game, "shop", ShopUICanvas.Instance.OpenUI, seconds: 2);
+        using var game = Player.InMenu(new TestOptions { Language = language, Tablet = tablet }, (Asset.Stamina, 0));
+        Picture(game, "shop", () => game.Click("Gold"), seconds: 2);
         Picture(game, "shop-first-pack", () => game.Click("FirstBuyPack"));
         game.Click("pack_choose_gold");
         Picture(game, "shop-super-pack", () => game.Click("MostBuyPack"));
@@ -52,13 +47,15 @@ public class HubLookTests
         Reward("shop-reward-first", "product1");
         game.Click("Close");
 
-        Picture(game, "ad", () => TGAdsManager.Instance.ShowRewardedAdFromMainMenuUI("x"), seconds: 2.5f);
-        Picture(game, "ad-reward", () => game.ClickWhenReady("CloseAd"), seconds: 2.5f);
+        Picture(game, "ad", () => game.Click("WatchAd"), seconds: 2.5f);
+        Picture(game, "ad-reward-gold", () => game.ClickWhenReady("CloseAd"), seconds: 2.5f);
+        game.ClickThrough("CloseAdReward", "Play", "stamina_watch_ad");
+        Picture(game, "ad-reward-stamina", () => game.ClickWhenReady("CloseAd"));
 
         void Reward(string name, string button)
         {
             Picture(game, name, () => game.Click(button), seconds: 4.4f);
-            game.Click("CloseReward");
+            game.TakeShopReward();
         }
     }
 

@@ -11,7 +11,7 @@ public static class FeedbackMail
         var (model, system) = (Application.Device.Model, Application.Device.OperatingSystem);
         var device = PlayFabManager.Instance.IOS_UNIQUE_SYSTEM_IDENTIFIER;
         var version = GameManager.Instance.GetVersion();
-        var user = Prefs.GetString(SecondaryUICanvas.UserIdKey);
+        var user = Prefs.GetString(PlayFabManager.LoginUserKey);
         var (subject, body) = Localization.IsChinese
             ? ($"关于{title}的建议/反馈/吐槽",
                 $"请不要移除以下信息\n\n手机型号: {model}\n\n操作系统: {system}\n\n设备ID: {device}\n\n游戏版本: {version}\n\n"

@@ -2,8 +2,6 @@ namespace Tesvinor.Game.Menus;
 
 public sealed partial class SecondaryUICanvas
 {
-    public const string UserIdKey = PlayFabManager.LoginUserKey;
-
     public SceneObject settingsWindow = null!, restartTutorialConfirmWindow = null!, vibrationSwitchObj = null!;
     public Switch musicSwitch = null!, soundSwitch = null!, pushSwitch = null!, vibrationSwitch = null!;
     public Button btnSwitchLanguageChinese = null!, btnSwitchLanguageEnglish = null!;
@@ -113,7 +111,7 @@ public sealed partial class SecondaryUICanvas
         ShowCurrentPushBtn();
         ShowCurrentVibrationBtn();
         versionCode.Value = GameManager.Instance.GetVersion();
-        userId.Value = $"ID: {Chance.Range(100, 999)}{Prefs.GetString(UserIdKey)}{Chance.Range(1000, 9999)}";
+        userId.Value = $"ID: {Chance.Range(100, 999)}{Prefs.GetString(PlayFabManager.LoginUserKey)}{Chance.Range(1000, 9999)}";
         Open(settingsWindow);
     }
 

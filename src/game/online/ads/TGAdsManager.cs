@@ -78,6 +78,10 @@ public sealed class TGAdsManager(HouseAds package) : Singleton<TGAdsManager>
             MAIN_MENU_WATCH_ADS_MIN_GOLD = min;
         if (range is [_, var max, ..])
             MAIN_MENU_WATCH_ADS_MAX_GOLD = max;
+
+        // An ad button hides while its login runs, and not every answer goes on to an ad that would bring it back.
+        PlayFabAuthService.Instance.OnLoginSuccess += _ => RestoreButtons();
+        PlayFabAuthService.Instance.OnPlayFabError += _ => RestoreButtons();
     }
 
     private static void DisconnectFailedScreen() => FailedUICanvas.IfPresent?.isConnectedToInternet = false;
@@ -86,6 +90,12 @@ public sealed class TGAdsManager(HouseAds package) : Singleton<TGAdsManager>
     {
         Prefs.Increment(timesKey);
         Prefs.SetString(dateKey, UtilityMethods.GetCurrentDate());
+    }
+
+    private void RestoreButtons()
+    {
+        CheckAndToggleMainUIWatchAdsBtn();
+        CheckAndToggleStaminaEmptyWatchAdsBtn();
     }
 
     private void OnInitialised(string message)
