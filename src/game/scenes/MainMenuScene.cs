@@ -8,7 +8,7 @@ internal static class MainMenuScene
             SceneServices.State(),
             SceneServices.Stamina(),
 
-            Carrier(new CharacterManager()),
+            Carrier(new CharacterManager().As(out CharacterManager characters)),
             CharacterRewardWindow.Build(),
 
             CollectionArt.Holders(),
@@ -23,8 +23,8 @@ internal static class MainMenuScene
 
             AdsLayout.Build(),
             HubLayout.Build(),
-            ShopLayout.Build(),
-            ShopRewardLayout.Build(),
+            ShopLayout.Build(characters),
+            ShopRewardLayout.Build(characters),
 
             AccountWindows.Build(),
             NetworkWindow.Build(),

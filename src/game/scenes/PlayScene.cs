@@ -32,8 +32,8 @@ internal static class PlayScene
 
             AdsLayout.Build(),
             HubLayout.Build(),
-            ShopLayout.Build(),
-            ShopRewardLayout.Build(),
+            ShopLayout.Build(characters),
+            ShopRewardLayout.Build(characters),
 
             NetworkWindow.Build());
     }

@@ -10,7 +10,8 @@ public class AdTests
     [InlineData("60|10", 60, 60)]
     public void ThreeAdsADayPayGoldWithinTheRange(string range, int least, int most)
     {
-        using var game = Player.InMenu(new TestOptions { Arrange = () => PlayFabManager.Instance.MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD_PLAYFAB = range });
+        using var game = Player.InMenu(
+            new TestOptions { Arrange = () => PlayFabManager.Instance.MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD_PLAYFAB = range });
         for (var watched = 0; watched < 3; watched++)
         {
             var before = game.Assets.gold;
@@ -63,7 +64,8 @@ public class AdTests
         FailedUICanvas.Instance.PlayAdsBtnClicked();
         game.ClickThrough("WatchAd", "CloseAd");
         game.Wait(3);
-        Assert.Equal((1, false), (FailedUICanvas.Instance.adsUsedForReviveCounterCurrentSession, FailedUICanvas.Instance.isConnectedToInternet));
+        Assert.Equal(1, FailedUICanvas.Instance.adsUsedForReviveCounterCurrentSession);
+        Assert.False(FailedUICanvas.Instance.isConnectedToInternet);
         Assert.True(game.CanClick("DogFood"));
     }
 

@@ -7,12 +7,13 @@ public class HubLookTests
     [InlineData(Localization.Chinese)]
     public void EveryWindowIsPictured(string language)
     {
-        using var game = Player.InMenu(new TestOptions { Language = language }, (Asset.Gold, 450), (Asset.Apple, 2), (Asset.Stamina, 0));
+        using var game = Player.InMenu(
+            new TestOptions { Language = language }, (Asset.Gold, 450), (Asset.Apple, 2), (Asset.Stamina, 0));
         var hub = SecondaryUICanvas.Instance;
         string[] names =
         [
-            "stamina_empty", "stamina", "fruit-apple", "fruit-banana", "fruit-watermelon", "stamina-full", "exit-warning", "auto-connect",
-            "revive", "dog-food", "generic-warning", "settings", "restart-tutorial",
+            "stamina_empty", "stamina", "fruit-apple", "fruit-banana", "fruit-watermelon", "stamina-full", "exit-warning",
+            "auto-connect", "revive", "dog-food", "generic-warning", "settings", "restart-tutorial",
         ];
         foreach (var name in names)
             Picture(game, $"hub-{name}", () => hub.SpecifiedBtnClicked(name));

@@ -24,14 +24,17 @@ public class HubTests
     [Fact]
     public void APlayerWithoutStaminaBuysAFruitEatsItAndPlays()
     {
-        var options = new TestOptions { Arrange = () => PlayFabManager.Instance.FRUIT_EXCHANGE_STAMINA_APPLE_BANANA_WATERMELON_PLAYFAB = "2|11" };
+        var options = new TestOptions
+        {
+            Arrange = () => PlayFabManager.Instance.FRUIT_EXCHANGE_STAMINA_APPLE_BANANA_WATERMELON_PLAYFAB = "2|11",
+        };
         using var game = Player.InMenu(options, (Asset.Stamina, 0), (Asset.Gold, 450));
         game.ClickThrough("Play");
         Assert.Equal("StaminaEmptyWindow", game.HubWindow);
         Assert.Matches(@"^29:\d\d$", SecondaryUICanvas.Instance.staminaEmptyCountDown.Value);
 
         game.ClickThrough("stamina_eat_fruit");
-        Assert.Equal(["+2", "+11", "+10"], SecondaryUICanvas.Instance.fruitListItems.Select(item => item.staminaExchangeRateText.Value));
+        Assert.Equal(["+2", "+11", "+10"], game.Texts.Where(text => text.StartsWith('+')));
 
         game.ClickThrough("Banana", "Exchange");
         Assert.Equal((50, 1), (game.Assets.gold, game.Assets.banana));

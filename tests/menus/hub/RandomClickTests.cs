@@ -9,7 +9,8 @@ public class RandomClickTests
     // What opens a window from the screens. Every other button of theirs would only lead away.
     private static readonly string[] Openers = ["Stamina", "Gold", "Settings", "WatchAd", "DogFood", "Navigator", "Exit"];
     private static readonly string[] WaysOut = ["leave", "play", "replay_tutorial_confirm", "language_chinese"];
-    private static readonly string[] Events = ["stamina_empty", "fruit-apple", "stamina", "dog-food", "auto-connect", "generic-warning"];
+    private static readonly string[] Events =
+        ["stamina_empty", "fruit-apple", "stamina", "dog-food", "auto-connect", "generic-warning"];
 
     [Theory]
     [InlineData(1, false)]
@@ -41,7 +42,8 @@ public class RandomClickTests
 
             game.Wait(random.Next(6) * 0.1f);
             Assert.All(Asset.All, asset => Assert.True(asset.Count >= 0, $"{asset} at click {click}"));
-            Assert.True(!hub.blockingPanel.Active || hub.windows.Children.Any(window => window.Active) || IsAdUnderWay(), $"click {click}");
+            var isCovered = hub.windows.Children.Any(window => window.Active) || IsAdUnderWay();
+            Assert.True(isCovered || !hub.blockingPanel.Active, $"Nothing stands on the blocking panel at click {click}");
             Assert.Equal(hub.shopUnderConsWindow.Active, hub.shopUnderConsBlockingPanel.Active);
         }
 
@@ -55,7 +57,8 @@ public class RandomClickTests
         }
 
         // A refusal is reported a frame after the request.
-        bool IsAdUnderWay() => game.Shows("AdCard") || hub.isConnectedToInternet && TGAdsManager.Instance.Package.Outcome == AdOutcome.Fails;
+        bool IsAdUnderWay() =>
+            game.Shows("AdCard") || hub.isConnectedToInternet && TGAdsManager.Instance.Package.Outcome == AdOutcome.Fails;
     }
 
     private static bool IsFair(Button button) =>

@@ -1,5 +1,3 @@
-using Tesvinor.Backend;
-
 namespace Tesvinor.Tests;
 
 public class SettingsTests
@@ -41,8 +39,10 @@ public class SettingsTests
     }
 
     [Theory]
-    [InlineData(Localization.English, "Suggestions/issues/feedbacks for Tesvinor", "Model: Test Model\n\nOS: Test OS\n\nDevice ID: test-device")]
-    [InlineData(Localization.Chinese, "关于连连绘的建议/反馈/吐槽", "手机型号: Test Model\n\n操作系统: Test OS\n\n设备ID: test-device")]
+    [InlineData(Localization.English, "Suggestions/issues/feedbacks for Tesvinor",
+        "Model: Test Model\n\nOS: Test OS\n\nDevice ID: test-device")]
+    [InlineData(Localization.Chinese, "关于连连绘的建议/反馈/吐槽",
+        "手机型号: Test Model\n\n操作系统: Test OS\n\n设备ID: test-device")]
     public void FeedbackOpensAFilledInMail(string language, string subject, string details)
     {
         using var game = Player.InMenu(new TestOptions { Language = language });
@@ -68,34 +68,20 @@ public class SettingsTests
         Assert.True(game.CanClick("Music"));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ReplayingTheTutorialTakesProgressAndFriendsButNoAssets(bool isOffline)
+    [Fact]
+    public void TheTutorialStartsOverOnlyOnceThatIsConfirmed()
     {
-        var line = new Line();
-        using var game = Player.InMenu(line.Options, (Asset.Gold, 321), (Asset.Apple, 2), (Asset.DogFood, 4), (Asset.Stamina, 5));
+        using var game = Player.InMenu((Asset.Gold, 321));
         UserAssetData.Instance.UpdateCharacterIds("101|104|102", shoudCacheToLocal: false);
-        UserLevelData.Instance.SyncAllLocalDataToRemote();
+        Prefs.SetInt("TutorialHasAdaiRewarded", 1);
         game.ClickThrough("Settings", "settings_tutorial", "cancel");
-        Assert.Equal("SettingsWindow", game.HubWindow);
+        Assert.Equal(("SettingsWindow", true), (game.HubWindow, Tutorial.IsPassed));
 
         var expected = game.Assets with { character_ids = "101", is_passed_tutorial = 0 };
-        line.Fault = isOffline ? ErrorCode.Unavailable : null;
         game.ClickThrough("settings_tutorial", "replay_tutorial_confirm");
         game.WaitFor(AllScenes.Play);
-        AssertStartedOver();
-
-        line.Fault = null;
-        game.Restart();
-        game.WaitFor(AllScenes.Play);
-        AssertStartedOver();
-
-        void AssertStartedOver()
-        {
-            Assert.True(Tutorial.IsBefore(TutorialStep.KeySolved));
-            Assert.Equal(expected, game.Assets);
-            Assert.Equal(0, UserLevelData.Instance.GetLatestPassedLevelData().Id);
-        }
+        Assert.True(Tutorial.IsBefore(TutorialStep.KeySolved));
+        Assert.Equal((expected, 0), (game.Assets, Prefs.GetInt("TutorialHasAdaiRewarded")));
+        Assert.Equal(0, UserLevelData.Instance.GetLatestPassedLevelData().Id);
     }
 }

@@ -22,7 +22,8 @@ public class ShopTests
         game.ClickThrough("Gold");
         game.Wait(1.5f);
         game.Click("product2");
-        Assert.Equal((2850, 3, 1, "101|106"), (game.Assets.gold, game.Assets.apple, game.Assets.stamina_max_extra, game.Assets.character_ids));
+        Assert.Equal((2850, 3, 1), (game.Assets.gold, game.Assets.apple, game.Assets.stamina_max_extra));
+        Assert.Equal("101|106", game.Assets.character_ids);
 
         game.Wait(2.7f);
         Assert.Empty(game.Clickable);

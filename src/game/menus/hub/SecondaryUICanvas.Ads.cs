@@ -10,7 +10,8 @@ public sealed partial class SecondaryUICanvas
     public void ToggleStaminaEmptyWatchAdsBtn(bool status) => staminaEmptyWatchAdsBtn.Active = status;
 
     private void WatchGoldAd(Mode mode, string placement, PlayFabLoginType reason) =>
-        WatchAd(reason, status => CollectionUICanvas.Of(mode)?.ToggleWatchAdsBtn(status), ads => ads.ShowRewardedAdFromMainMenuUI(placement));
+        WatchAd(reason, status => CollectionUICanvas.Of(mode)?.ToggleWatchAdsBtn(status),
+            ads => ads.ShowRewardedAdFromMainMenuUI(placement));
 
     private void WatchStaminaAd() =>
         WatchAd(PlayFabLoginType.FROM_ADS_STAMINA_EMPTY, ToggleStaminaEmptyWatchAdsBtn,

@@ -11,21 +11,17 @@ public sealed partial class SecondaryUICanvas
     {
         AudioManager.Click();
         var name = exchangeName == "fruit" ? fruitExchangeWindowComp.Fruit.ExchangeName : exchangeName;
-        Action<Exchange>? buy = name switch
-        {
-            "auto-connect" => exchange => BuyProp(exchange, Asset.AutoConnect, autoConnectExchangeWindow, play => play.AutoConnectPropBtnClicked()),
-            "dog-food" => exchange => BuyProp(exchange, Asset.DogFood, dogFoodExchangeWindow, play => play.DogFoodPropBtnClicked()),
-            "revive" => BuyRevive,
-            _ => Fruit.All.FirstOrDefault(known => known.ExchangeName == name) is { } fruit ? exchange => BuyFruit(exchange, fruit) : null,
-        };
-        if (buy is null)
-            return;
-
-        var offered = ExchangeData.Instance.GetDataByName(name);
-        if (Asset.Gold.Count < offered.price)
+        var exchange = ExchangeData.Instance.GetDataByName(name);
+        if (Asset.Gold.Count < exchange.price)
             Log.Write($"{name}金币不够!");
-        else
-            buy(offered);
+        else if (name == "auto-connect")
+            BuyProp(exchange, Asset.AutoConnect, autoConnectExchangeWindow, play => play.AutoConnectPropBtnClicked());
+        else if (name == "dog-food")
+            BuyProp(exchange, Asset.DogFood, dogFoodExchangeWindow, play => play.DogFoodPropBtnClicked());
+        else if (name == "revive")
+            BuyRevive(exchange);
+        else if (Fruit.All.FirstOrDefault(known => known.ExchangeName == name) is { } fruit)
+            BuyFruit(exchange, fruit);
     }
 
     public void OpenShopUI(SceneObject sourceOpenedShopUI)

@@ -16,7 +16,7 @@ public sealed class GoldPacks
     /// <summary>A part that is missing or no number above 0 leaves its pack as it is built in.</summary>
     public static int[] Read(string titleValue)
     {
-        var parts = titleValue.Split('|');
-        return [.. BuiltIn.Select((amount, i) => NumberList.Parse(parts.ElementAtOrDefault(i) ?? "") is [> 0 and var given] ? given : amount)];
+        var parts = titleValue.Split('|').Select(part => NumberList.Parse(part)).ToList();
+        return [.. BuiltIn.Select((amount, i) => parts.ElementAtOrDefault(i) is [> 0 and var given] ? given : amount)];
     }
 }

@@ -44,8 +44,9 @@ public sealed class ShopUIRewardCanvas : Singleton<ShopUIRewardCanvas>
     public void CloseUI()
     {
         Canvas.Enabled = fullRewardBlockingPanel.Active = fullRewardBlockingPanel.Enabled = false;
-        foreach (var item in new[] { firstBuy, mostBuy, mostBuyRegular }.SelectMany(pack => pack.rewardObjs.Both).SelectMany(list => list))
-            item.Active = false;
+        firstBuy.Hide();
+        mostBuy.Hide();
+        mostBuyRegular.Hide();
         normalBuyObject.HideBoth();
         CharacterRewardCanvas.Instance.OpenUI();
     }

@@ -39,7 +39,8 @@ public sealed class TGAdsManager(HouseAds package) : Singleton<TGAdsManager>
             CheckAndToggleStaminaEmptyWatchAdsBtn, RewardStamina);
 
     public void ShowRewardedAdFromMainMenuUI(string sourceFromName) =>
-        ShowFromHub(nameof(ShowRewardedAdFromMainMenuUI), "ad_scene_main_menu", sourceFromName, CheckAndToggleMainUIWatchAdsBtn, RewardGold);
+        ShowFromHub(nameof(ShowRewardedAdFromMainMenuUI), "ad_scene_main_menu", sourceFromName,
+            CheckAndToggleMainUIWatchAdsBtn, RewardGold);
 
     public void CheckAndToggleMainUIWatchAdsBtn()
     {
@@ -135,8 +136,8 @@ public sealed class TGAdsManager(HouseAds package) : Singleton<TGAdsManager>
         AnalyticsEventManager.AdStart(rewarded: true, placement, AnalyticsEventManager.AdNetwork);
         package.Callback = callback =>
         {
-            var remark = operation == nameof(ShowRewardedAdFromMainMenuUI) && callback == AdCallback.ShowSuccess ? "广告成功展示完成！" : "";
-            Log.Write($"{operation} - {remark}Ad{callback}Callback");
+            var hasRemark = operation == nameof(ShowRewardedAdFromMainMenuUI) && callback == AdCallback.ShowSuccess;
+            Log.Write($"{operation} - {(hasRemark ? "广告成功展示完成！" : "")}Ad{callback}Callback");
             handle(callback);
         };
 
@@ -150,7 +151,8 @@ public sealed class TGAdsManager(HouseAds package) : Singleton<TGAdsManager>
         SecondaryUICanvas.IfPresent?.Warn("warning_no_ad");
     }
 
-    private void ReportComplete() => AnalyticsEventManager.AdComplete(rewarded: true, watchAdsFromUIName, AnalyticsEventManager.AdNetwork);
+    private void ReportComplete() =>
+        AnalyticsEventManager.AdComplete(rewarded: true, watchAdsFromUIName, AnalyticsEventManager.AdNetwork);
 
     private void Revive()
     {

@@ -8,7 +8,9 @@ internal static class AdsLayout
     public static SceneObject Build()
     {
         var package = new HouseAds(Card);
-        return Group("Ads", new Canvas("TGAdsManager", SortingLayers.Ads, order: 1).With(package, new TGAdsManager(package)), RewardPopUp());
+        return Group("Ads",
+            new Canvas("TGAdsManager", SortingLayers.Ads, order: 1).With(package, new TGAdsManager(package)),
+            RewardPopUp());
     }
 
     private static Canvas RewardPopUp()
@@ -22,7 +24,8 @@ internal static class AdsLayout
         return new Canvas("AdsGetPropsUICanvas", SortingLayers.Ads).Disabled().With(popUp).Holding(
         [
             Dimmer().Inactive().As(out popUp.blockingPanel),
-            Goods.Curtain("CloseAdReward", "ad_reward_title", popUp.CloseUI, card, titleY: 480, hintY: -370).As(out popUp.clickClosePanel),
+            Goods.Curtain("CloseAdReward", "ad_reward_title", popUp.CloseUI, card, titleY: 480, hintY: -370)
+                .As(out popUp.clickClosePanel),
             .. popUp.adsGetStamina.Both,
             .. popUp.adsGetGold.Both,
         ]);

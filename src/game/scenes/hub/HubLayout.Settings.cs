@@ -14,7 +14,8 @@ internal static partial class HubLayout
             SwitchRow(hub, "Push", "push", "bell", Tone.Gold, out hub.pushSwitch));
 
         // The few devices that can vibrate get their row in place of the illustration.
-        var picture = Of(Tone.Go, () => [Actor(Cast.Girl, "wave", -220), Floating(Glyph("gear", 170).Set(gear => gear.Color = Tone.Gold.Color), 0), Dog(230)]);
+        var picture = Of(Tone.Go, () =>
+            [Actor(Cast.Girl, "wave", -220), Floating(Glyph("gear", 170).Set(gear => gear.Color = Tone.Gold.Color), 0), Dog(230)]);
         SwitchRow(hub, "Vibration", "vibration", "vibration", Tone.Danger, out hub.vibrationSwitch)
             .With(new Presence(isShown => picture.Active = !isShown)).Inactive().At(0, -100).As(out hub.vibrationSwitchObj);
 

@@ -13,7 +13,8 @@ internal static partial class HubLayout
             Paragraph("stamina_empty_body", 2),
             Pair(
                 PictureButton("stamina_eat_fruit", Icon("apple", 88), Tone.Go, GoOn(hub, () => hub.staminaEmptyWindow, "stamina")),
-                PictureButton("stamina_watch_ad", Icon("video", 88), Tone.Sky, () => hub.SpecifiedBtnClicked("watch-ads-stamina-empty"))
+                PictureButton("stamina_watch_ad", Icon("video", 88), Tone.Sky,
+                    () => hub.SpecifiedBtnClicked("watch-ads-stamina-empty"))
                     .As(out hub.staminaEmptyWatchAdsBtn)));
 
     private static SceneObject StaminaFull(SecondaryUICanvas hub) =>

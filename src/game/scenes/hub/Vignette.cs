@@ -19,7 +19,8 @@ internal static class Vignette
         .Holding(front).Sized(Width, Height);
 
     /// <summary>A character on the left and a thing on the right.</summary>
-    public static SceneObject Of(Tone tone, int charId, string clip, string icon) => Of(tone, () => [Actor(charId, clip, -150), Thing(icon, 140)]);
+    public static SceneObject Of(Tone tone, int charId, string clip, string icon) =>
+        Of(tone, () => [Actor(charId, clip, -150), Thing(icon, 140)]);
 
     public static Puppet Actor(int charId, string clip, float x) => new Puppet($"cast/{charId}").Playing(clip).At(x, Ground);
 

@@ -15,12 +15,8 @@ internal static class Goods
         [Asset.Watermelon] = ("watermelon", Fruit.Watermelon.Term),
     };
 
-    public static IReadOnlyList<Asset> FirstBuy { get; } = [Asset.Gold, Asset.StaminaMaxExtra, Asset.Apple];
-
-    public static IReadOnlyList<Asset> MostBuyRegular { get; } =
-        [Asset.Gold, Asset.AutoConnect, Asset.DogFood, Asset.Apple, Asset.Banana, Asset.Watermelon];
-
-    public static IReadOnlyList<Asset> MostBuy { get; } = [Asset.StaminaMaxExtra, .. MostBuyRegular];
+    /// <summary>A pack's assets, in the order in which every pack shows them.</summary>
+    public static List<Asset> In(Pack pack) => [.. Looks.Keys.Intersect(pack.Items.Select(item => item.Asset))];
 
     public static string IconOf(Asset asset) => Looks[asset].Icon;
 

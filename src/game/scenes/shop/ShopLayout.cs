@@ -8,7 +8,7 @@ internal static class ShopLayout
 
     private static float ShelfWidth => IsTablet ? 1200 : Screen.Width - 2 * Margin;
 
-    public static SceneObject Build()
+    public static SceneObject Build(CharacterManager characters)
     {
         var shop = new ShopUICanvas();
         var awning = Picture("shop/awning").At(0, Top - 100).With(Slide(Channel.Y, 240));
@@ -26,7 +26,8 @@ internal static class ShopLayout
                     () => shop.ToggleCharacterMostBuyWindow(true)).As(out shop.mostBuy.btn),
                 PackButton("MostBuyRegularPack", "pack_regular", Tone.Jigsaw, Cast.Lady, "super_pack", "Buy",
                     () => shop.ToggleCharacterMostBuyRegularWindow(true)).As(out shop.mostBuyRegular.btn))).At(0, 300);
-        var note = Label("shop_free_note", Plain(38)).Sized(ShelfWidth, 52).At(0, Bottom + 66).With(Slide(Channel.Y, -140, delay: 0.3f));
+        var note = Label("shop_free_note", Plain(38)).Sized(ShelfWidth, 52).At(0, Bottom + 66)
+            .With(Slide(Channel.Y, -140, delay: 0.3f));
         shop.allTweenTransforms = [awning, header, shop.welcomeBack, note];
 
         return new Canvas("ShopUICanvas", SortingLayers.Shop).Disabled().With(shop).Holding(
@@ -35,12 +36,12 @@ internal static class ShopLayout
             Group("MiddleItemsPanel", Enumerable.Range(0, GoldPacks.Count).Select(i => GoldCard(shop, i)))
                 .At(0, -432).Inactive().As(out shop.middleItemsPanel),
             Dimmer("FullBlockingPanelInside").Inactive().As(out shop.fullBlockingPanelInside),
-            PackWindow("CharacterFirstBuyWindow", "pack_first", Tone.Sky, Cast.Gentleman, "first_pack", shop.firstBuy, Goods.FirstBuy,
-                shop.ToggleCharacterFirstBuyWindow, buy: null),
-            PackWindow("CharacterMostBuyWindow", "pack_super", Tone.Jigsaw, Cast.Lady, "super_pack", shop.mostBuy, Goods.MostBuy,
-                shop.ToggleCharacterMostBuyWindow, shop.BuyProductWithName),
+            PackWindow("CharacterFirstBuyWindow", "pack_first", Tone.Sky, Cast.Gentleman, "first_pack", shop.firstBuy,
+                Goods.In(characters.FirstBuyPack), shop.ToggleCharacterFirstBuyWindow, buy: null),
+            PackWindow("CharacterMostBuyWindow", "pack_super", Tone.Jigsaw, Cast.Lady, "super_pack", shop.mostBuy,
+                Goods.In(characters.MostBuyPack), shop.ToggleCharacterMostBuyWindow, shop.BuyProductWithName),
             PackWindow("CharacterMostBuyRegularWindow", "pack_regular", Tone.Jigsaw, Cast.Lady, "super_pack", shop.mostBuyRegular,
-                Goods.MostBuyRegular, shop.ToggleCharacterMostBuyRegularWindow, shop.BuyProductWithName));
+                Goods.In(characters.MostBuyRegularPack), shop.ToggleCharacterMostBuyRegularWindow, shop.BuyProductWithName));
     }
 
     private static Button GoldCard(ShopUICanvas shop, int index)
@@ -57,7 +58,8 @@ internal static class ShopLayout
             .At((index % columns - 1) * (width + Gap), (0.5f - index / columns) * (CardHeight + Gap)).With(Pop());
     }
 
-    private static Button PackButton(string name, string term, Tone tone, int charId, string picture, string caption, Action onClick) =>
+    private static Button PackButton(
+        string name, string term, Tone tone, int charId, string picture, string caption, Action onClick) =>
         Tappable(name, onClick, Banner(tone, charId, "wave", term, $"{term}_teaser").Holding(
             Picture($"shop/{picture}").Scaled(0.78f).At(ShelfWidth / 2 - 144, 42),
             Caption(caption, Tone.Go, 228).At(ShelfWidth / 2 - 144, -74))).With(Pop(delay: 0.2f));
@@ -69,7 +71,8 @@ internal static class ShopLayout
     private static Box Banner(Tone tone, int charId, string clip, string title, string words) =>
         Slab(ShelfWidth, BannerHeight, new Tone(Pale(tone, 0.5f), tone.Color), radius: 48, lip: 18).Holding(
             Picture("effects/glow").Sized(270).At(136 - ShelfWidth / 2, 8),
-            BuildWhenShown.Place("Keeper", () => new Puppet($"cast/{charId}").Playing(clip).Scaled(0.86f)).At(136 - ShelfWidth / 2, -112),
+            BuildWhenShown.Place("Keeper", () => new Puppet($"cast/{charId}").Playing(clip).Scaled(0.86f))
+                .At(136 - ShelfWidth / 2, -112),
             Heading(title, 62, ShelfWidth - 530).At(-10, 78),
             Label(words, 38).Sized(ShelfWidth - 520, 150).At(-10, -36));
 
@@ -84,7 +87,7 @@ internal static class ShopLayout
         offer.window = Window(name, Heading(term), tone, _ => toggle(false),
             Of(tone, () => [Actor(charId, "wave", -170), Floating(Picture($"shop/{picture}").At(0, 8), 140)]),
             Paragraph($"{term}_body", 2),
-            Goods.Rows(16, 16, [.. goods.Select(asset => Tile(asset, offer.counts, goods.Count == Goods.MostBuy.Count ? 180 : 240))]),
+            Goods.Rows(16, 16, [.. goods.Select(asset => Tile(asset, offer.counts, goods.Count % 3 == 0 ? 240 : 180))]),
             TextButton(buy is null ? "pack_choose_gold" : "Buy", Tone.Go, () =>
             {
                 toggle(false);

@@ -2,7 +2,7 @@ namespace Tesvinor.Game.Scenes;
 
 internal static class ShopRewardLayout
 {
-    public static SceneObject Build()
+    public static SceneObject Build(CharacterManager characters)
     {
         var window = new ShopUIRewardCanvas();
         var backing = new Fill(Tone.Jigsaw.Shade).With(FadeIn(0.2f)).Holding(Picture("effects/pattern").Faded(0.25f));
@@ -13,29 +13,41 @@ internal static class ShopRewardLayout
         var gentleman = Bilingual.Of(language => Friend(Cast.Gentleman, language, 200).At(0, -590));
         window.mostBuyCharacter6 = new(canvas.Add(Group("Gentleman", gentleman.CN)), canvas.Add(Group("Gentleman", gentleman.EN)));
         window.firstBuy.rewardObjs = Bilingual.Of<RewardSlot[]>(language =>
-            [canvas.Add(Friend(Cast.Gentleman, language, 360).At(0, 290)), .. Slots(window.firstBuy, Goods.FirstBuy, language, 200, -260)]);
+        [
+            canvas.Add(Friend(Cast.Gentleman, language, 360).At(0, 290)),
+            .. Slots(window.firstBuy, characters.FirstBuyPack, language, size: 200, y: -290),
+        ]);
         window.mostBuy.rewardObjs = Bilingual.Of<RewardSlot[]>(language =>
         [
             canvas.Add(Friend(Cast.Lady, language, 230).At(0, 530)),
-            .. Slots(window.mostBuy, Goods.MostBuy, language, 156, 0),
+            .. Slots(window.mostBuy, characters.MostBuyPack, language, size: 156, y: 0),
             language == Localization.Chinese ? gentleman.CN : gentleman.EN,
         ]);
-        window.mostBuyRegular.rewardObjs = Bilingual.Of(language => Slots(window.mostBuyRegular, Goods.MostBuyRegular, language, 200, 60));
+        window.mostBuyRegular.rewardObjs = Bilingual.Of<RewardSlot[]>(language =>
+        [
+            canvas.Add(Headline("shop/super_pack", "pack_regular", language, 340).At(0, 450)),
+            .. Slots(window.mostBuyRegular, characters.MostBuyRegularPack, language, size: 200, y: -250),
+        ]);
         window.normalBuyObject = Bilingual.Of(language => canvas.Add(Goods.Slot(Asset.Gold, language, 520, "shop/gold_4").At(0, 60)));
         return canvas;
 
-        RewardSlot[] Slots(PackDisplay pack, IReadOnlyList<Asset> goods, string language, float size, float y)
+        RewardSlot[] Slots(PackDisplay display, Pack pack, string language, float size, float y)
         {
-            RewardSlot[] slots = [.. goods.Select(asset => Goods.Slot(asset, language, size).Set(slot => pack.counts.Add(asset, slot.Count)))];
+            RewardSlot[] slots =
+                [.. Goods.In(pack).Select(asset => Goods.Slot(asset, language, size).Set(slot => display.counts.Add(asset, slot.Count)))];
             canvas.Add(Goods.Rows(12, size * 0.6f, slots).At(0, y));
             return slots;
         }
     }
 
-    private static RewardSlot Friend(int charId, string language, float size)
+    private static RewardSlot Friend(int charId, string language, float size) =>
+        Headline($"portraits/{charId}", Cast.NameTermOf(charId), language, size);
+
+    /// <summary>A slot with a name in place of a count.</summary>
+    private static RewardSlot Headline(string picture, string term, string language, float size)
     {
-        var slot = Reward($"Character{charId}", size);
-        (slot.Icon.Sprite, slot.Count.Value) = (Art.Sprite($"portraits/{charId}"), Localization.Translate(Cast.NameTermOf(charId), language));
+        var slot = Reward(term, size);
+        (slot.Icon.Sprite, slot.Count.Value) = (Art.Sprite(picture), Localization.Translate(term, language));
         return slot;
     }
 }
