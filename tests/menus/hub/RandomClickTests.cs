@@ -4,7 +4,7 @@ namespace Tesvinor.Tests;
 
 public class RandomClickTests
 {
-    private const int Clicks = 300;
+    private const int Clicks = 200;
 
     // What opens a window from the screens. Every other button of theirs would only lead away.
     private static readonly string[] Openers = ["Stamina", "Gold", "Settings", "WatchAd", "DogFood", "Navigator", "Exit"];

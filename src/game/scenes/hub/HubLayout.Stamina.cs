@@ -78,7 +78,7 @@ internal static partial class HubLayout
     {
         var row = Row(Gap, first, optional);
         var home = first.Position;
-        optional.With(new Presence(isShown => first.Position = isShown ? home : Vector2.Zero));
+        optional.With(new Presence(isShown => first.MoveTo(isShown ? home : Vector2.Zero, 0.2f, Ease.InOutCubic)));
         first.Position = Vector2.Zero;
         return row;
     }
