@@ -95,8 +95,7 @@ public abstract partial class CollectionUICanvas
 
     private void FillReplayList(DataHolder holder)
     {
-        var width = 0f;
-        foreach (var level in allLevels)
+        foreach (var (index, level) in allLevels.Index())
         {
             if (DataHolderManager.Of(mode).FindLevelSprite(holder, level.main_sprite) is not { } sprite)
             {
@@ -106,11 +105,10 @@ public abstract partial class CollectionUICanvas
             var item = levelBtnItemTemplate(level);
             item.levelSprite = sprite;
             item.UpdateContent();
-            var itemWidth = levelBtnsListContent.Add(item.Object).Size.X;
-            item.Object.Position = new Vector2(width - (allLevels.Count - 1) * itemWidth / 2, 0);
-            width += itemWidth;
+            var width = levelBtnsListContent.Add(item.Object).Size.X;
+            item.Object.Position = new Vector2((index - (allLevels.Count - 1) / 2f) * width, 0);
+            levelBtnsListContent.Size = new Vector2(allLevels.Count * width, 0);
         }
-        levelBtnsListContent.Size = new Vector2(width, 0);
         After(refreshListWaitTime, levelBtnsScroller.ScrollToStart);
     }
 }

@@ -30,7 +30,6 @@ public abstract partial class CollectionUICanvas(Mode mode) : Component
     public void CloseUI()
     {
         canvas.Enabled = false;
-        inputBlocker.Active = false;
         playBtnComp.HideBoth();
     }
 
@@ -75,8 +74,6 @@ public abstract partial class CollectionUICanvas(Mode mode) : Component
         AudioManager.Click();
         playBtnComp.HideBoth();
         playBtnInactive.HideBoth();
-        // The screen takes half a second to leave before the list closes it.
-        inputBlocker.Active = true;
         SelectionUICanvas.Of(mode).OpenUI();
     }
 

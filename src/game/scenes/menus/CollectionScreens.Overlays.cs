@@ -13,12 +13,12 @@ internal static partial class CollectionScreens
                 .As(out player.animationHolder));
     }
 
-    private static SceneObject FullView(CollectionUICanvas screen, out Fill night)
+    private static SceneObject FullView(CollectionUICanvas screen, out Fill sky)
     {
         const float barWidth = 600;
         void Close() => screen.ToggleMiddlePanelBtnClicked(false);
         return Group("FullViewPanel",
-            new Fill(Palette.Ink).As(out night).Holding(Picture("effects/pattern").Faded(0.4f), Picture("effects/rays").Sized(2000).Faded(0.35f)),
+            new Fill(Palette.Paper).As(out sky).Holding(Picture("effects/pattern").Faded(0.6f), Picture("effects/rays").Sized(2200).Faded(0.8f)),
             Blocker("FullViewBlocker").OnLayer(SortingLayers.Screens, AboveBoard),
             Group("Exits",
                 TapAnywhere("CloseFullView", Close),

@@ -8,6 +8,8 @@ internal static partial class CollectionScreens
     private const float PlayWidth = 528, PlayHeight = 180;
     private const float ArrowX = 408;
 
+    private static readonly SKColor LockedVeil = 0x6E3B3566;
+
     // Orders within the screens' layer.
     private const short AboveBoard = 1, AboveAll = 2;
 
@@ -45,7 +47,7 @@ internal static partial class CollectionScreens
     {
         var header = Header(screen, out var backdrop, out var banner);
         var controls = Controls(screen);
-        var fullView = FullView(screen, out var night);
+        var fullView = FullView(screen, out var sky);
         var board = FramedBoard(screen);
         var name = NamePlate(screen, tone);
         screen.allTweenTransforms = [header, dock, controls, board, name];
@@ -54,7 +56,7 @@ internal static partial class CollectionScreens
         {
             backdrop.Color = Catalogue.Current.Find(id)!.Tint;
             backdrop.Color.ToHsl(out var hue, out _, out _);
-            night.Color = SKColor.FromHsl(hue, 38, 34);
+            sky.Color = SKColor.FromHsl(hue, 66, 66);
             banner.Sprite = Art.Sprite($"banners/{id}");
         };
         return new Canvas(screen.GetType().Name, SortingLayers.Screens).Disabled().With(screen).As(out screen.canvas).Holding(
@@ -117,15 +119,16 @@ internal static partial class CollectionScreens
         var radius = screen.Mode == Mode.Theme ? 58 : 30;
         var lockView = Group("LockView",
             new Button("LockedBoard", screen.UnlockBtnClicked)
-                .Holding(new Box(0, 0, Palette.Ink.WithAlpha(110), radius).Blocking().As(out screen.lockBackground)),
+                .Holding(new Box(0, 0, LockedVeil, radius).Blocking().As(out screen.lockBackground)),
             Tappable("Unlock", screen.UnlockBtnClicked, Icon("lock", 250)).As(out screen.lockIcon)).With(FadeIn());
         var footer = Group("Footer",
             Counter("star", out screen.starCountWithTotal, 264).At(0, -14),
             RoundButton("FullView", "expand", Tone.Gold, () => screen.ToggleMiddlePanelBtnClicked(true), 112).At(216, -14))
             .With(FadeIn()).As(out screen.frameFooter);
-        screen.centerToggleObjects = [lockView, footer];
+        var cords = Group("Cords", Cord(-216), Cord(216));
+        screen.centerToggleObjects = [cords, lockView, footer];
         return Group("MiddlePanel",
-            new Box(0, 0, Palette.Shadow, radius).At(10, -18).As(out screen.middleBackgroundBack),
+            Group("Behind", cords, new Box(0, 0, Palette.Shadow, radius).At(10, -18).As(out screen.middleBackgroundBack)),
             new Button("Frame", () => screen.ToggleMiddlePanelBtnClicked(true))
                 .Holding(CollectionArt.Frame(radius).Blocking().As(out screen.middleBackground)),
             lockView,
@@ -133,6 +136,9 @@ internal static partial class CollectionScreens
             .At(0, BoardY).As(out screen.middlePanel)
             .With(new TweenAnimation(Channel.Scale, 0.8f, 1, 0.35f, Ease.OutBack), new TweenAnimation(Channel.Alpha, 0, 1, 0.15f));
     }
+
+    /// <summary>One of the two straps by which the frame hangs from the name.</summary>
+    private static Box Cord(float x) => Slab(28, NameY - BoardY, Tone.Gold, radius: 0, lip: 0).At(x, (NameY - BoardY) / 2);
 
     private static SceneObject Controls(CollectionUICanvas screen)
     {
@@ -153,7 +159,7 @@ internal static partial class CollectionScreens
 
     private static PillButton PlayButton(string name, string language, Action onClick) =>
         new PillButton(name, Tone.Go, onClick, PlayWidth, PlayHeight,
-            Row(Gap, Glyph("play", 92), Label("play", language, Outlined(92)).Sized(232, 124))).Inactive();
+            Row(Gap / 2, Glyph("play", 108), Label("play", language, Outlined(92)).Sized(232, 124))).Inactive();
 
     private static PillButton Flashing(PillButton button) => button.With(new Animator(
         new AnimatorState("idle"),
@@ -161,7 +167,7 @@ internal static partial class CollectionScreens
         { Loops = true }));
 
     private static PillButton Arrow(string name, int direction, Action onClick) =>
-        new PillButton(name, Tone.Gold, onClick, 144, 144, Glyph("arrow", 84).Scaled(direction, 1)).At(direction * ArrowX, 0).With(PopIn());
+        new PillButton(name, Tone.Gold, onClick, 144, 144, Glyph("arrow", 92).Scaled(direction, 1)).At(direction * ArrowX, 0).With(PopIn());
 
     private static SceneObject Dock(CollectionUICanvas screen, Action openList, string otherMode, params SceneObject[] modeSwitches)
     {
@@ -170,22 +176,26 @@ internal static partial class CollectionScreens
         screen.imageSwitchObjs = [.. captions.Select(caption => caption.Get<ImageSwitch>()!)];
         return Group("Dock",
         [
-            Slab(Screen.Width + Margin, 2 * height, Tone.Paper, radius: 84, lip: 0).At(0, -height / 2),
-            RoundButton("List", "list", Tone.Sky, openList, 132).At(-spacing, buttonY),
+            Slab(Screen.Width + 2 * InkWidth, 2 * height, Tone.Paper, radius: 72, lip: 0).At(0, -height / 2),
+            DockButton("List", "list", Tone.Sky, openList).At(-spacing, buttonY),
             Either(modeSwitches).At(0, buttonY),
-            RoundButton("Settings", "gear", Tone.Sky, HubWindow("settings"), 132).At(spacing, buttonY),
+            DockButton("Settings", "gear", Tone.Sky, HubWindow("settings")).At(spacing, buttonY),
             .. captions,
         ]).At(0, Bottom + height / 2).With(Slide(Channel.Y, -2 * height));
     }
 
     private static PillButton ModeSwitch(string glyph, Tone tone, CollectionUICanvas screen) =>
-        new("ModeSwitch", tone, screen.ModeSwitchBtnClicked, 204, 132, Glyph(glyph, 84));
+        DockButton("ModeSwitch", glyph, tone, screen.ModeSwitchBtnClicked);
+
+    private static PillButton DockButton(string name, string glyph, Tone tone, Action onClick) =>
+        new(name, tone, onClick, 204, 132, Glyph(glyph, 92));
 
     private static Image Caption(string term, float x)
     {
         var sprites = Bilingual.Of(language => Lettering.Of(Localization.Translate(term, language), Plain(40), new Vector2(280, 56)));
-        var position = new Vector2(x, -30);
-        return new Image().With(new ImageSwitch(sprites.CN, sprites.EN, sprites.EN) { cnPosition = position, enPosition = position, jpPosition = position });
+        var position = new Vector2(x, -28);
+        return new Image().With(
+            new ImageSwitch(sprites.CN, sprites.EN, sprites.EN) { cnPosition = position, enPosition = position, jpPosition = position });
     }
 
     private static Action HubWindow(string name) => () => SecondaryUICanvas.Instance.SpecifiedBtnClicked(name);

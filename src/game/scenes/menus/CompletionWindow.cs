@@ -32,6 +32,7 @@ internal static class CompletionWindow
     {
         var dimmer = new Fill(Palette.Ink.WithAlpha(205)).Blocking();
         var trophy = Group("Trophy", Rays(860), Icon("trophy", 360)).At(0, 250);
+        var confetti = new Confetti(count: 110, spread: 240).At(0, 150).WhenShown(delay: 0.3f);
         var ribbon = Ribbon(Heading(title), tone, 680).Scaled(1.15f);
         var line = Heading("completion_body", 48).At(0, -150);
         var show = new AnimatorState("show_english", 0.9f,
@@ -40,6 +41,6 @@ internal static class CompletionWindow
             new Track(ribbon, Channel.Scale, (0, 0), (0.35f, 1, Ease.OutBack)),
             new Track(line, Channel.Alpha, (0.5f, 0), (0.9f, 1)))
         { Triggers = ["show_chinese"] };
-        return Group(title, dimmer, trophy, ribbon, line).With(new Animator(show)).Inactive();
+        return Group(title, dimmer, confetti, trophy, ribbon, line).With(new Animator(show)).Inactive();
     }
 }

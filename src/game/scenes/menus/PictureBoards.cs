@@ -5,13 +5,12 @@ internal static class PictureBoards
 {
     private const float JigsawSide = 800;
 
-    private static readonly SKColor Silhouette = Palette.Ink.WithAlpha(52);
     private static readonly SKColor Spotlight = Palette.Ink.WithAlpha(120);
 
     // About what white becomes under the spotlight's dimming.
     private static readonly SKColor OutOfSpotlight = 0xFFA79E9B;
 
-    private static readonly SKColor[] BlankPieces = [0xFFCDB9F5, 0xFFBBA1F0];
+    private static readonly SKColor LightBlank = 0xFFCDB9F5, DarkBlank = 0xFFBBA1F0;
 
     public static SceneObject Managers() =>
         Group("Boards",
@@ -26,8 +25,8 @@ internal static class PictureBoards
         foreach (var (level, sprite) in theme.Levels.Zip(sprites))
         {
             var slot = scenery.Part($"{level.id}");
-            var shadow = slot.Add(CollectionArt.Resting(SilhouetteOf(sprite), slot));
-            board.allLevelObjects[level.id] = CollectionArt.Resting(sprite, slot).Named($"{level.id}").At(scenery.ToLocal(shadow.ScreenPosition));
+            var place = scenery.ToLocal(slot.Add(CollectionArt.Resting(SilhouetteOf(sprite), slot)).Faded(0.55f).ScreenPosition);
+            board.allLevelObjects[level.id] = CollectionArt.Resting(sprite, slot).Named($"{level.id}").At(place);
         }
         return Assemble(board, theme, scenery);
     }
@@ -44,7 +43,8 @@ internal static class PictureBoards
         foreach (var (index, level) in jigsaw.Levels.Index())
         {
             var piece = new JigsawPiece(level.id);
-            var blank = cut.Piece(index, Tone.Jigsaw.Shade, canvas => canvas.DrawColor(BlankPieces[cut.IsOdd(index) ? 1 : 0], SKBlendMode.SrcOver));
+            var lilac = cut.IsOdd(index) ? DarkBlank : LightBlank;
+            var blank = cut.Piece(index, Tone.Jigsaw.Shade, canvas => canvas.DrawColor(lilac, SKBlendMode.SrcOver));
             var finished = cut.Piece(index, Palette.Shadow, canvas => canvas.DrawPicture(painting.Picture, fitted));
             board.allLevelObjects[level.id] = piece.At(cut.PositionOf(index)).Holding(
                 new Image(blank),
@@ -69,11 +69,20 @@ internal static class PictureBoards
         return board;
     }
 
+    /// <summary>The blank shape of an object, like the place for a sticker in an album.</summary>
     private static Sprite SilhouetteOf(Sprite sprite) => Sprite.Draw(sprite.Name, sprite.Size, canvas =>
     {
-        using var flat = SKColorFilter.CreateBlendMode(Silhouette, SKBlendMode.SrcIn);
-        using var paint = new SKPaint { ColorFilter = flat };
-        canvas.DrawPicture(sprite.Picture, sprite.Size.X / 2, sprite.Size.Y / 2, paint);
+        const float outline = 15;
+        using var inset = SKImageFilter.CreateErode(outline, outline);
+        Stamp(Palette.MutedInk, null);
+        Stamp(SKColors.White, inset);
+
+        void Stamp(SKColor color, SKImageFilter? filter)
+        {
+            using var flat = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn);
+            using var paint = new SKPaint { ColorFilter = flat, ImageFilter = filter };
+            canvas.DrawPicture(sprite.Picture, sprite.Size.X / 2, sprite.Size.Y / 2, paint);
+        }
     });
 
     /// <summary>Sparks that spiral into a piece, a flash, and sparks that fly out again.</summary>
