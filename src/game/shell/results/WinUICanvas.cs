@@ -78,10 +78,7 @@ public sealed class WinUICanvas : Component
             return Missing($"Could not find level data: {Board.currentLevelId}");
         var holders = DataHolderManager.Of(mode);
         if (holders.GetDataHolder(Board.CurrentCollectionId) is not { } holder)
-        {
-            var holderName = mode == Mode.Theme ? "ThemeDataHolder" : "JigsawDataHolder";
-            return Missing($"Could not find the right {mode.Name} data holder: {holderName}{Board.CurrentCollectionId}");
-        }
+            return Missing(holders.MissingMessage(Board.CurrentCollectionId));
         return holders.FindLevelSprite(holder, level.main_sprite) is null
             ? Missing($"Could not find the sprite: {level.main_sprite}")
             : holder;
