@@ -24,7 +24,7 @@ public class CollectionScreenTests
         Assert.DoesNotContain(Sounds.CollectionShown, game.Audio.Played);
 
         game.Click("Unlock");
-        Assert.True(game.CanClick("Close"));
+        game.ClickWhenReady("Close", atMost: 1);
         Assert.False(UserThemeData.Instance.GetDataById(106).IsUnlocked);
     }
 

@@ -58,11 +58,11 @@ public class CompletionRewardTests
         using var game = Finishing(102);
         game.FrameSeconds = 0.1f;
         game.Wait(1.8f);
+        // The title screen leads to the collection of the level that was passed last.
+        UserLevelData.Instance.SetIsPassed(10208, true);
         game.Restart();
         game.ClickWhenReady("Start");
         Assert.Equal((true, 0), (IsDue, game.Assets.banana));
-        while (MenuStart.Shown.currentId != 102 && !game.CanClick("Skip"))
-            game.ClickWhenReady("Next");
         game.ClickWhenReady("Skip");
         Assert.Equal((false, 1), (IsDue, game.Assets.banana));
     }

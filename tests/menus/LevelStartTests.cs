@@ -29,7 +29,7 @@ public class LevelStartTests
     [Theory]
     [InlineData(101, "Play", "StaminaEmptyWindow")]
     [InlineData(107, "Play", "StaminaEmptyWindow")]
-    [InlineData(205, "Question20501", "FruitListWindow")]
+    [InlineData(205, "Question20501", "StaminaExchangeWindow")]
     public void Without_stamina_a_window_opens_and_nothing_starts(int collectionId, string button, string window)
     {
         using var game = TestGame.OnScreen(collectionId, new() { Arrange = () => UserAssetData.Instance.UpdateStamina(0, true) });

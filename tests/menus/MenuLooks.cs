@@ -29,11 +29,16 @@ public class MenuLooks
         {
             game.Wait(0.95f);
             game.Screenshot("menu-theme-receive");
-            game.Wait(3.5f);
+            game.Wait(3.4f);
             game.Screenshot("menu-completion");
             Show(game, "Skip", "menu-animation");
             game.ClickWhenReady("CloseFullView");
             Show(game, "Play", "menu-replay");
+        }
+        using (var game = MenuStart.BackFromWin(203, passed: 9, options))
+        {
+            game.Wait(2.9f);
+            game.Screenshot("menu-completion-jigsaw");
         }
         using (var game = TestGame.OnScreen(107, options with { Arrange = () => TestGame.BackInTutorial(TutorialStep.FirstTheme) }))
         {

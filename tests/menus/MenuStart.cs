@@ -16,7 +16,7 @@ internal static class MenuStart
             PassUpTo(collectionId, passed);
             var (mode, levelId) = (Catalogue.Current.Find(collectionId)!.Mode, collectionId * 100 + passed);
             mode.Select();
-            Prefs.SetInt("ReturnToMainMenuModeId", collectionId);
+            Prefs.SetInt(ReturnToMainMenuModeIdKey, collectionId);
             Prefs.SetInt(GameManager.currentSelectedLevelIdKey, levelId);
             Prefs.SetString(GameManager.levelIdsFirstTimePassedKey, $"{levelId}");
             Prefs.SetInt(GameManager.isThemeJigsawJustCompletedKey, mode.Progress.GetDataById(collectionId).is_passed);

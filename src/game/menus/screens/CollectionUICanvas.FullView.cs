@@ -10,8 +10,8 @@ public abstract partial class CollectionUICanvas
 
     public SceneObject lockBackground = null!, lockIcon = null!, playBtnInactiveBlock = null!;
 
-    /// <summary>Stays on the frame's bottom edge, whatever the board's proportions.</summary>
-    public SceneObject frameFooter = null!;
+    /// <summary>These stay on the frame's bottom edge and lower right corner, whatever the board's proportions.</summary>
+    public SceneObject frameBottom = null!, frameCorner = null!;
 
     /// <summary>The full view's backdrop, which keeps taps from the screen beneath.</summary>
     public SceneObject centerBlockingPanel = null!;
@@ -97,7 +97,8 @@ public abstract partial class CollectionUICanvas
         var frameSize = size + new Vector2(whiteBgPadding) / scale;
         middleBackground.Size = middleBackgroundBack.Size = lockBackground.Size = frameSize;
         lockBackground.Scale = scale;
-        frameFooter.Position = frameSize * scale * new Vector2(0, -0.5f);
+        frameCorner.Position = frameSize * scale * new Vector2(0.5f, -0.5f);
+        frameBottom.Position = frameCorner.Position with { X = 0 };
         foreach (var target in (SceneObject[])[board.Object, middleBackground, middleBackgroundBack])
         {
             target.StopTweens();

@@ -4,9 +4,9 @@ namespace Tesvinor.Game.Scenes;
 internal static class CollectionArt
 {
     /// <summary>How much wider and higher a frame is than its picture.</summary>
-    public const float FramePadding = 48;
+    public const float FramePadding = 56;
 
-    private const float AnimationSide = 972;
+    private const float AnimationSide = 960;
 
     public static SceneObject Holders() =>
         Group("Holders",

@@ -23,11 +23,13 @@ internal static partial class CollectionScreens
     {
         var screen = new ThemeUICanvas { whiteBgPadding = CollectionArt.FramePadding };
         var coloured = ModeSwitch("jigsaw", Tone.Jigsaw, screen).Inactive().With(PopIn());
-        var grey = ModeSwitch("jigsaw", Tone.Jigsaw, screen).Set(button => button.Interactable = false).Holding(Icon("lock", 68).At(66, -40));
+        var grey = ModeSwitch("jigsaw", Tone.Jigsaw, screen).Set(button => button.Interactable = false)
+            .Holding(Icon("lock", 68).At(66, -40));
         (screen.themeToJigsawSwitchBtns, screen.themeToJigsawSwitchBtnsGrey) = ([coloured], [grey]);
 
-        var dock = Dock(screen, screen.SwitchThemeBtnClicked, "menu_jigsaws", grey, coloured).As(out screen.bottomSelectionTransform);
-        var canvas = Layout(screen, Tone.Sky, dock, Dimmer("JigsawModeBlockingPanel").Inactive().As(out screen.fullBlockingForJigsawModeBtnPanel));
+        var canvas = Layout(screen, Tone.Sky,
+            Dock(screen, screen.SwitchThemeBtnClicked, "menu_jigsaws", grey, coloured).As(out screen.bottomSelectionTransform),
+            Dimmer("JigsawModeBlockingPanel").Inactive().As(out screen.fullBlockingForJigsawModeBtnPanel));
 
         screen.staminaDisplay = screen.staminaText;
         screen.staminaDisplayTutorial = screen.staminaText.Parent!.Add(Icon("infinity", 76).At(screen.staminaText.Position));
@@ -39,7 +41,8 @@ internal static partial class CollectionScreens
     private static Canvas JigsawScreen()
     {
         var screen = new JigsawUICanvas { whiteBgPadding = CollectionArt.FramePadding };
-        return Layout(screen, Tone.Jigsaw, Dock(screen, screen.SwitchJigsawBtnClicked, "menu_themes", ModeSwitch("theme", Tone.Sky, screen)));
+        return Layout(screen, Tone.Jigsaw,
+            Dock(screen, screen.SwitchJigsawBtnClicked, "menu_themes", ModeSwitch("theme", Tone.Sky, screen)));
     }
 
     /// <param name="cover">Follows the first five parts, so that the tutorial can lift the dock, which is second, above it.</param>
@@ -56,7 +59,7 @@ internal static partial class CollectionScreens
         {
             backdrop.Color = Catalogue.Current.Find(id)!.Tint;
             backdrop.Color.ToHsl(out var hue, out _, out _);
-            sky.Color = SKColor.FromHsl(hue, 76, 70);
+            sky.Color = SKColor.FromHsl(hue, 54, 64);
             banner.Sprite = Art.Sprite($"banners/{id}");
         };
         return new Canvas(screen.GetType().Name, SortingLayers.Screens).Disabled().With(screen).As(out screen.canvas).Holding(
@@ -91,7 +94,7 @@ internal static partial class CollectionScreens
         var face = Group("Counter",
             Slab(width - 32, 84, Tone.Paper, lip: 10).At(16, 0),
             Icon("stamina", 112).At(56 - width / 2, 2),
-            Digits(54).Sized(96, 70).At(-52, 3).With(Punch()).As(out screen.staminaText),
+            new Text("", Plain(50) with { OwnDigits = true }).Sized(96, 60).At(-52, 3).With(Punch()).As(out screen.staminaText),
             new Box(4, 44, Tone.Paper.Shade).At(2, 3),
             new Text("", timeStyle).Sized(184, 60).At(timeX, 3).As(out screen.staminaTimeDisplay),
             new Text("", timeStyle with { FontSize = 59 }).Sized(190, 0).At(timeX, 3).Inactive().As(out screen.staminaTimeMaxDisplay));
@@ -116,21 +119,21 @@ internal static partial class CollectionScreens
 
     private static SceneObject FramedBoard(CollectionUICanvas screen)
     {
+        void OpenFullView() => screen.ToggleMiddlePanelBtnClicked(true);
         var radius = screen.Mode == Mode.Theme ? 58 : 30;
         var lockView = Group("LockView",
             new Button("LockedBoard", screen.UnlockBtnClicked)
                 .Holding(new Box(0, 0, LockedVeil, radius).Blocking().As(out screen.lockBackground)),
             Tappable("Unlock", screen.UnlockBtnClicked, Icon("lock", 250)).As(out screen.lockIcon)).With(FadeIn());
         var footer = Group("Footer",
-            Counter("star", out screen.starCountWithTotal, 264).At(0, -14),
-            RoundButton("FullView", "expand", Tone.Gold, () => screen.ToggleMiddlePanelBtnClicked(true), 112).At(216, -14))
-            .With(FadeIn()).As(out screen.frameFooter);
+            Group("Edge", Counter("star", out screen.starCountWithTotal, 264).At(0, -14)).As(out screen.frameBottom),
+            Group("Corner", RoundButton("FullView", "expand", Tone.Gold, OpenFullView, 112).At(-18, 4)).As(out screen.frameCorner))
+            .With(FadeIn());
         var cords = Group("Cords", Cord(-216), Cord(216));
         screen.centerToggleObjects = [cords, lockView, footer];
         return Group("MiddlePanel",
             Group("Behind", cords, new Box(0, 0, Palette.Shadow, radius).At(10, -18).As(out screen.middleBackgroundBack)),
-            new Button("Frame", () => screen.ToggleMiddlePanelBtnClicked(true))
-                .Holding(CollectionArt.Frame(radius).Blocking().As(out screen.middleBackground)),
+            new Button("Frame", OpenFullView).Holding(CollectionArt.Frame(radius).Blocking().As(out screen.middleBackground)),
             lockView,
             footer)
             .At(0, BoardY).As(out screen.middlePanel)

@@ -4,6 +4,7 @@ namespace Tesvinor.Game.Scenes;
 internal static class PictureBoards
 {
     private const float JigsawSide = 800;
+    private const float ThemeRadius = 32;
 
     private static readonly SKColor Spotlight = Palette.Ink.WithAlpha(120);
 
@@ -20,15 +21,15 @@ internal static class PictureBoards
     private static CollectionBackground ThemeBoard(Collection theme)
     {
         var board = new ThemeBackground();
-        var scenery = CollectionArt.Scenery(theme, animated: false).Clipped(32);
+        var scenery = CollectionArt.Scenery(theme, animated: false).Clipped(ThemeRadius);
         var sprites = ThemeDataHolderManager.Instance.GetDataHolder(theme.Id)!.allLevelSprites;
         foreach (var (level, sprite) in theme.Levels.Zip(sprites))
         {
             var slot = scenery.Part($"{level.id}");
-            var place = scenery.ToLocal(slot.Add(CollectionArt.Resting(SilhouetteOf(sprite), slot)).Faded(0.55f).ScreenPosition);
+            var place = scenery.ToLocal(slot.Add(CollectionArt.Resting(SilhouetteOf(sprite), slot)).Faded(0.66f).ScreenPosition);
             board.allLevelObjects[level.id] = CollectionArt.Resting(sprite, slot).Named($"{level.id}").At(place);
         }
-        return Assemble(board, theme, scenery);
+        return Assemble(board, theme, Outline(scenery.Size, ThemeRadius).Holding(scenery));
     }
 
     private static CollectionBackground JigsawBoard(Collection jigsaw)
@@ -53,8 +54,12 @@ internal static class PictureBoards
                 new Button($"Finished{level.id}", board.CompletedLevelItemClicked) { Size = cut.PieceSize }
                     .Holding(new Image(finished)).As(out piece.FinishedPart));
         }
-        return Assemble(board, jigsaw, new Box(size.X, size.Y, Tone.Jigsaw.Shade, 0));
+        return Assemble(board, jigsaw, Outline(size, radius: 0));
     }
+
+    /// <summary>An ink line round a board, which is its only frame in the full view.</summary>
+    private static SceneObject Outline(Vector2 size, float radius) =>
+        Group("Ground", new Box(size.X + 2 * InkWidth, size.Y + 2 * InkWidth, Palette.Ink, radius + InkWidth)).Sized(size.X, size.Y);
 
     private static CollectionBackground Assemble(CollectionBackground board, Collection collection, SceneObject ground)
     {
