@@ -75,8 +75,12 @@ public abstract partial class CollectionUICanvas
         var animation = FullAnimationUICanvas.Instance;
         animation.OpenUI();
         currentBackground?.Object.Active = false;
-        if (mustBeWatched)
-            loading = StartRoutine(ShowLoadingBarAndThenSkipMessage(animation.currentAnimationClipLength));
+        if (!mustBeWatched)
+            return;
+        // The completion window has covered the screen until now; a fade would let the menu flash up in between.
+        UIManager.PauseAllTweenAnimations(centerBlockingPanel);
+        centerBlockingPanel.Pose = Pose.Neutral;
+        loading = StartRoutine(ShowLoadingBarAndThenSkipMessage(animation.currentAnimationClipLength));
     }
 
     private IEnumerable<Wait> ShowLoadingBarAndThenSkipMessage(float delay)

@@ -18,7 +18,7 @@ internal static partial class CollectionScreens
         const float barWidth = 600;
         void Close() => screen.ToggleMiddlePanelBtnClicked(false);
         return Group("FullViewPanel",
-            new Fill(Palette.Paper).As(out sky).Holding(Picture("effects/pattern").Faded(0.6f), Picture("effects/rays").Sized(2200).Faded(0.5f)),
+            new Fill(Palette.Paper).As(out sky).Holding(Picture("effects/pattern").Faded(0.6f), Picture("effects/beams").At(0, BoardY)),
             Blocker("FullViewBlocker").OnLayer(SortingLayers.Screens, AboveBoard),
             Group("Exits",
                 TapAnywhere("CloseFullView", Close),

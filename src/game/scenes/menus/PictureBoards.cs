@@ -26,8 +26,9 @@ internal static class PictureBoards
         foreach (var (level, sprite) in theme.Levels.Zip(sprites))
         {
             var slot = scenery.Part($"{level.id}");
-            var place = scenery.ToLocal(slot.Add(CollectionArt.Resting(SilhouetteOf(sprite), slot)).Faded(0.66f).ScreenPosition);
-            board.allLevelObjects[level.id] = CollectionArt.Resting(sprite, slot).Named($"{level.id}").At(place);
+            var blank = slot.Add(CollectionArt.Resting(FinishedArt.Blank(Catalogue.Current.Picture(level)), slot)).Faded(0.66f);
+            board.allLevelObjects[level.id] = CollectionArt.Resting(sprite, slot).Named($"{level.id}")
+                .At(scenery.ToLocal(blank.ScreenPosition));
         }
         return Assemble(board, theme, Outline(scenery.Size, ThemeRadius).Holding(scenery));
     }
@@ -73,22 +74,6 @@ internal static class PictureBoards
         ]);
         return board;
     }
-
-    /// <summary>The blank shape of an object, like the place for a sticker in an album.</summary>
-    private static Sprite SilhouetteOf(Sprite sprite) => Sprite.Draw(sprite.Name, sprite.Size, canvas =>
-    {
-        const float outline = 15;
-        using var inset = SKImageFilter.CreateErode(outline, outline);
-        Stamp(Palette.MutedInk, null);
-        Stamp(SKColors.White, inset);
-
-        void Stamp(SKColor color, SKImageFilter? filter)
-        {
-            using var flat = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn);
-            using var paint = new SKPaint { ColorFilter = flat, ImageFilter = filter };
-            canvas.DrawPicture(sprite.Picture, sprite.Size.X / 2, sprite.Size.Y / 2, paint);
-        }
-    });
 
     /// <summary>Sparks that spiral into a piece, a flash, and sparks that fly out again.</summary>
     private static SceneObject ReceiveEffect(out Animator animator)

@@ -10,10 +10,21 @@ public static class FinishedArt
     private static readonly SKColor Shade = Palette.Ink.WithAlpha(45);
 
     /// <summary>The picture as a toy: an ink outline, a shadow, gloss where the light falls and shade where it does not.</summary>
-    public static Sprite Dressed(LevelPixelAsset picture)
+    public static Sprite Dressed(LevelPixelAsset picture) => Outlined(picture.Trimmed(), isBlank: false);
+
+    /// <summary>The empty shape of the dressed picture, like the place for a sticker in an album.</summary>
+    public static Sprite Blank(LevelPixelAsset picture) => Outlined(picture.Trimmed(), isBlank: true);
+
+    /// <summary>The picture edge to edge, as a jigsaw's painting and its pieces are shown.</summary>
+    public static Sprite Flat(LevelPixelAsset picture)
+    {
+        var cell = Side / Math.Max(picture.horizontalTilesCount, picture.verticalTilesCount);
+        return Sprite.Draw(picture.spriteName, SizeOf(picture) * cell, canvas => Paint(canvas, picture, cell));
+    }
+
+    private static Sprite Outlined(LevelPixelAsset picture, bool isBlank)
     {
         const float margin = 30, outline = 15;
-        picture = picture.Trimmed();
         var cell = (Side - 2 * margin) / Math.Max(picture.horizontalTilesCount, picture.verticalTilesCount);
         var bevel = Math.Min(cell * 0.26f, 18);
         return Sprite.Draw(picture.spriteName, SizeOf(picture) * cell + new Vector2(2 * margin), canvas =>
@@ -24,23 +35,21 @@ public static class FinishedArt
             using var silhouette = pen.GetFillPath(shape);
             using var ink = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 2 * outline, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(margin + 6, margin + 10);
-            ink.Color = Shade;
+            ink.Color = isBlank ? SKColors.Transparent : Shade;
             canvas.DrawPath(silhouette, ink);
             canvas.Translate(-6, -12);
-            ink.Color = Palette.Ink;
+            ink.Color = isBlank ? Palette.MutedInk : Palette.Ink;
             canvas.DrawPath(silhouette, ink);
             canvas.ClipPath(silhouette, antialias: true);
+            if (isBlank)
+            {
+                canvas.DrawColor(SKColors.White, SKBlendMode.SrcOver);
+                return;
+            }
             Paint(canvas, picture, cell);
             Rim(canvas, silhouette, bevel, Gloss);
             Rim(canvas, silhouette, -bevel, Shade);
         });
-    }
-
-    /// <summary>The picture edge to edge, as a jigsaw's painting and its pieces are shown.</summary>
-    public static Sprite Flat(LevelPixelAsset picture)
-    {
-        var cell = Side / Math.Max(picture.horizontalTilesCount, picture.verticalTilesCount);
-        return Sprite.Draw(picture.spriteName, SizeOf(picture) * cell, canvas => Paint(canvas, picture, cell));
     }
 
     private static Vector2 SizeOf(LevelPixelAsset picture) => new(picture.horizontalTilesCount, picture.verticalTilesCount);
