@@ -9,7 +9,8 @@ public class CollectionArtTests
     [Fact]
     public void Every_collection_has_its_holder_board_animation_banner_and_tune()
     {
-        using var game = TestGame.AtTitle(new() { Arrange = () => TestGame.Pass(TestGame.LevelsOf([.. Shipped.Collections.Select(c => c.Id)])) });
+        int[] ids = [.. Shipped.Collections.Select(collection => collection.Id)];
+        using var game = TestGame.AtTitle(new() { Arrange = () => TestGame.Pass(TestGame.LevelsOf(ids)) });
         game.FrameSeconds = 0.1f;
         var tunes = SoundBank.Load(ContentFolder.Shipped).Groups;
         foreach (var collection in Shipped.Collections)
@@ -60,7 +61,8 @@ public class CollectionArtTests
         var byMode = Shipped.Collections.ToLookup(collection => collection.Mode);
         WriteSheet("pictures", columns: 10, cell: 200,
             [.. byMode[Mode.Theme].SelectMany(theme => theme.Levels).Select(level => FinishedArt.Dressed(Shipped.Picture(level)))]);
-        WriteSheet("paintings", columns: 3, cell: 600, [.. byMode[Mode.Jigsaw].Select(jigsaw => FinishedArt.Flat(Shipped.Painting(jigsaw.Id)))]);
+        WriteSheet("paintings", columns: 3, cell: 600,
+            [.. byMode[Mode.Jigsaw].Select(jigsaw => FinishedArt.Flat(Shipped.Painting(jigsaw.Id)))]);
     }
 
     private static void WriteSheet(string name, int columns, int cell, List<Sprite> sprites)

@@ -31,7 +31,8 @@ public class CollectionScreenTests
     [Fact]
     public void The_first_theme_is_unlocked_as_pending_and_the_first_jigsaw_is_sent_at_once()
     {
-        using var game = TestGame.OnScreen(107, new() { Arrange = () => Mode.All.ToList().ForEach(mode => mode.Progress.ResetLocalProgressDB()) });
+        using var game = TestGame.OnScreen(107,
+            new() { Arrange = () => Mode.All.ToList().ForEach(mode => mode.Progress.ResetLocalProgressDB()) });
         Assert.Equal(("107-0-1", SyncFlag.Pending), Stored(Mode.Theme));
 
         Mode.Jigsaw.SelectedId = 205;

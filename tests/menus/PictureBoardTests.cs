@@ -44,7 +44,8 @@ public class PictureBoardTests
         Assert.Equal([20504, 20505, 20506], Darkened());
         game.Wait(0.5f);
         Assert.Empty(Darkened());
-        Assert.Equal((false, true, true), (game.CanClick("Question20503"), game.CanClick("Finished20503"), game.CanClick("Question20504")));
+        Assert.Equal((false, true, true),
+            (game.CanClick("Question20503"), game.CanClick("Finished20503"), game.CanClick("Question20504")));
 
         IEnumerable<int> Darkened() => pieces.Keys.Where(id => pieces[id].Children.OfType<Image>().Single().Color != SKColors.White);
     }
@@ -63,7 +64,8 @@ public class PictureBoardTests
     [Fact]
     public void A_reward_still_due_for_another_collection_does_not_hold_the_board()
     {
-        using var game = MenuStart.BackFromWin(101, passed: 1, new() { Arrange = () => Prefs.SetInt(GameManager.isThemeJigsawJustCompletedKey, 1) });
+        using var game = MenuStart.BackFromWin(101, passed: 1,
+            new() { Arrange = () => Prefs.SetInt(GameManager.isThemeJigsawJustCompletedKey, 1) });
         game.Wait(3.2f);
         Assert.True(game.CanClick("Play"));
         Assert.Equal(1, Prefs.GetInt(GameManager.isThemeJigsawJustCompletedKey));

@@ -1,7 +1,8 @@
 namespace Tesvinor.Game.Menus;
 
 /// <summary>A painting in pieces. Those that are still missing are question marks, which start their levels.</summary>
-public sealed class JigsawBackground() : CollectionBackground(JigsawUICanvas.Instance, new(Interval: 0.5f, Fade: 0.5f, Spotlight: 2.3f))
+public sealed class JigsawBackground()
+    : CollectionBackground(JigsawUICanvas.Instance, new(Interval: 0.5f, Fade: 0.5f, Spotlight: 2.3f))
 {
     /// <summary>For the pieces that lie above the dimming panel.</summary>
     public required SKColor hiddenDarkColor { get; init; }

@@ -34,7 +34,7 @@ public abstract partial class CollectionUICanvas
 
     public void ToggleMiddlePanelBtnClicked(bool status) => ToggleMiddlePanel(status, false);
 
-    /// <summary>Opens or closes the full view: the completion animation of a finished collection, or else its board enlarged.</summary>
+    /// <summary>Opens or closes the full view: a finished collection's animation, or else its board enlarged.</summary>
     /// <param name="isFromThemeJigsawCompletionSkipBtn">The animation cannot be closed until it has had its showing.</param>
     public void ToggleMiddlePanel(bool status, bool isFromThemeJigsawCompletionSkipBtn)
     {

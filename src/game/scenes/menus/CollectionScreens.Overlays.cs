@@ -7,10 +7,12 @@ internal static partial class CollectionScreens
 
     private static Canvas FullAnimation()
     {
-        var player = new FullAnimationUICanvas();
-        return new Canvas(nameof(FullAnimationUICanvas), SortingLayers.Overlays).Disabled().With(player).As(out player.canvas).Holding(
-            Group("AnimationHolder").At(0, BoardY).With(new TweenAnimation(Channel.Scale, 0.82f, 1, 0.3f, Ease.OutBack))
-                .As(out player.animationHolder));
+        var player = new FullAnimationUICanvas
+        {
+            animationHolder = Group("AnimationHolder").At(0, BoardY).With(new TweenAnimation(Channel.Scale, 0.82f, 1, 0.3f, Ease.OutBack)),
+        };
+        return new Canvas(nameof(FullAnimationUICanvas), SortingLayers.Overlays).Disabled()
+            .With(player).As(out player.canvas).Holding(player.animationHolder);
     }
 
     private static SceneObject FullView(CollectionUICanvas screen, out Fill sky)
@@ -18,14 +20,15 @@ internal static partial class CollectionScreens
         const float barWidth = 600;
         void Close() => screen.ToggleMiddlePanelBtnClicked(false);
         return Group("FullViewPanel",
-            new Fill(Palette.Paper).As(out sky).Holding(Picture("effects/pattern").Faded(0.6f), Picture("effects/beams").At(0, BoardY)),
+            new Fill(Palette.Paper).As(out sky)
+                .Holding(Picture("effects/pattern").Faded(0.6f), Picture("effects/beams").At(0, BoardY)),
             Blocker("FullViewBlocker").OnLayer(SortingLayers.Screens, AboveBoard),
             Group("Exits",
                 TapAnywhere("CloseFullView", Close),
                 RoundButton("Close", "close", Tone.Danger, Close).At(Right - Margin - 60, Top - Margin - 60).With(PopIn()))
                 .OnLayer(SortingLayers.Screens, AboveBoard).As(out screen.fullViewExits),
-            Slab(barWidth + Gap, 56, Tone.Paper, lip: 0).At(0, FullViewFooterY).Inactive().As(out screen.fullAnimationLoadingBar).Holding(
-                Well(barWidth, 32).Clipped(16).Holding(new Box(barWidth, 32, Tone.Go.Color).As(out screen.fullAnimationLoadingFill))),
+            Slab(barWidth + Gap, 56, Tone.Paper, lip: 0).At(0, FullViewFooterY).Inactive().As(out screen.fullAnimationLoadingBar)
+                .Holding(Well(barWidth, 32).Clipped(16).Holding(new Box(barWidth, 32, Tone.Go.Color).As(out screen.fullAnimationLoadingFill))),
             Heading("tap_to_continue", 56).At(0, FullViewFooterY).With(PopIn()).Inactive().As(out screen.skipMessage))
             .With(FadeIn(0.25f)).Inactive().As(out screen.centerBlockingPanel);
     }
@@ -40,8 +43,10 @@ internal static partial class CollectionScreens
         var window = Window("ReplayWindow", Heading("replay_title"), tone, _ => screen.CloseReplayListBtnClicked(),
             Paragraph("replay_body", lines: 1), shelf, Label("replay_scroll", new TextStyle(38, Palette.MutedInk)).Sized(760, 50));
         window.Active = true;
-        return new Canvas("ReplayList", SortingLayers.Overlays).Inactive().As(out screen.levelSelectionCanvas)
-            .Holding(Dimmer(), TapAnywhere("CloseReplayList", screen.CloseReplayListBtnClicked), Group("Popup", window).With(PopIn()));
+        return new Canvas("ReplayList", SortingLayers.Overlays).Inactive().As(out screen.levelSelectionCanvas).Holding(
+            Dimmer(),
+            TapAnywhere("CloseReplayList", screen.CloseReplayListBtnClicked),
+            Group("Popup", window).With(PopIn()));
     }
 
     private static LevelBtnItem ReplayCard(CollectionUICanvas screen, Level level)

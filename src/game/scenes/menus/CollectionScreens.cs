@@ -97,7 +97,8 @@ internal static partial class CollectionScreens
             new Text("", Plain(50) with { OwnDigits = true }).Sized(96, 60).At(-52, 3).With(Punch()).As(out screen.staminaText),
             new Box(4, 44, Tone.Paper.Shade).At(2, 3),
             new Text("", timeStyle).Sized(184, 60).At(timeX, 3).As(out screen.staminaTimeDisplay),
-            new Text("", timeStyle with { FontSize = 59 }).Sized(190, 0).At(timeX, 3).Inactive().As(out screen.staminaTimeMaxDisplay));
+            new Text("", timeStyle with { FontSize = 59 }).Sized(190, 0).At(timeX, 3).Inactive()
+                .As(out screen.staminaTimeMaxDisplay));
         return Tappable("Stamina", HubWindow("stamina"), face.Sized(width, 112)).With(Punch(0.08f)).As(out screen.staminaDisplayBtn);
     }
 
@@ -115,7 +116,8 @@ internal static partial class CollectionScreens
 
     private static SceneObject NamePlate(CollectionUICanvas screen, Tone tone) =>
         Group("Name", Ribbon(new Image().As(out screen.nameImageText), tone, 660)
-            .With(new TweenAnimation(Channel.Y, 0, 130, 0.3f, Ease.OutQuad).As(out screen.nameLift))).At(0, NameY).With(Pop(delay: 0.05f));
+            .With(new TweenAnimation(Channel.Y, 0, 130, 0.3f, Ease.OutQuad).As(out screen.nameLift)))
+            .At(0, NameY).With(Pop(delay: 0.05f));
 
     private static SceneObject FramedBoard(CollectionUICanvas screen)
     {
@@ -166,11 +168,13 @@ internal static partial class CollectionScreens
 
     private static PillButton Flashing(PillButton button) => button.With(new Animator(
         new AnimatorState("idle"),
-        new AnimatorState("flashing", 1.6f, new Track(button, Channel.Scale, (0, 1), (0.2f, 1.08f), (0.4f, 1), (0.6f, 1.08f), (0.8f, 1)))
+        new AnimatorState("flashing", 1.6f,
+            new Track(button, Channel.Scale, (0, 1), (0.2f, 1.08f), (0.4f, 1), (0.6f, 1.08f), (0.8f, 1)))
         { Loops = true }));
 
     private static PillButton Arrow(string name, int direction, Action onClick) =>
-        new PillButton(name, Tone.Gold, onClick, 144, 144, Glyph("arrow", 92).Scaled(direction, 1)).At(direction * ArrowX, 0).With(PopIn());
+        new PillButton(name, Tone.Gold, onClick, 144, 144, Glyph("arrow", 92).Scaled(direction, 1))
+            .At(direction * ArrowX, 0).With(PopIn());
 
     private static SceneObject Dock(CollectionUICanvas screen, Action openList, string otherMode, params SceneObject[] modeSwitches)
     {
@@ -198,7 +202,8 @@ internal static partial class CollectionScreens
         var sprites = Bilingual.Of(language => Lettering.Of(Localization.Translate(term, language), Plain(40), new Vector2(280, 56)));
         var position = new Vector2(x, -28);
         return new Image().With(
-            new ImageSwitch(sprites.CN, sprites.EN, sprites.EN) { cnPosition = position, enPosition = position, jpPosition = position });
+            new ImageSwitch(sprites.CN, sprites.EN, sprites.EN)
+            { cnPosition = position, enPosition = position, jpPosition = position });
     }
 
     private static Action HubWindow(string name) => () => SecondaryUICanvas.Instance.SpecifiedBtnClicked(name);

@@ -20,7 +20,8 @@ internal static class CompletionWindow
             foreach (var (index, slot) in window.getPropObjs.Index())
                 slot.At((index - (rewards - 1) / 2f) * RewardSpacing, RewardY);
         };
-        return new Canvas(nameof(ThemeJigsawCompletedCanvas), SortingLayers.Rewards).Disabled().With(window).As(out window.canvas).Holding(
+        return new Canvas(nameof(ThemeJigsawCompletedCanvas), SortingLayers.Rewards).Disabled()
+            .With(window).As(out window.canvas).Holding(
         [
             banners,
             .. window.getPropObjs,
