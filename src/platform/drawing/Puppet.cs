@@ -20,7 +20,8 @@ public sealed class Puppet : SceneObject
     public Animator Animator { get; }
 
     /// <summary>A part or a slot by its id. A slot's size is the room it offers.</summary>
-    public SceneObject Part(string id) => parts.GetValueOrDefault(id) ?? throw new ContentException(SvgFile.PathOf(Name), 0, $"no part '{id}'");
+    public SceneObject Part(string id) =>
+        parts.GetValueOrDefault(id) ?? throw new ContentException(SvgFile.PathOf(Name), 0, $"no part '{id}'");
 
     public bool HasPart(string id) => parts.ContainsKey(id);
 

@@ -58,7 +58,8 @@ internal sealed class RasterCache : IDisposable
         surface.Canvas.Translate(-area.Left, -area.Top);
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(sprite.Picture);
-        var raster = new Raster(sprite, surface.Snapshot(), asked, scale, new Vector2(area.Left, area.Top), 4L * area.Width * area.Height);
+        var raster = new Raster(
+            sprite, surface.Snapshot(), asked, scale, new Vector2(area.Left, area.Top), 4L * area.Width * area.Height);
         if (!rasters.TryGetValue(sprite, out var known))
             rasters[sprite] = known = [];
         known.Add(raster);

@@ -60,5 +60,6 @@ internal sealed class SvgFile
     }
 
     private float[] Numbers(XElement element, string attribute) =>
-        [.. (element.Attribute(attribute)?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(LineOf(element).Real)];
+        [.. (element.Attribute(attribute)?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(LineOf(element).Real)];
 }

@@ -116,7 +116,8 @@ public sealed class TouchGestures(Camera camera, int dragLayer, float pinchUnit)
         // Reported as the speed that scales the view by the spread within this frame, however long the frame is.
         var change = MathF.Abs(camera.OrthographicSize * (1 / spread - 1));
         if (RecognisesPinch)
-            (spread < 1 ? PinchIn : PinchOut)?.Invoke(GestureAt(at) with { PinchDelta = change / (Application.FrameTime * pinchUnit) });
+            (spread < 1 ? PinchIn : PinchOut)?.Invoke(
+                GestureAt(at) with { PinchDelta = change / (Application.FrameTime * pinchUnit) });
         PinchEnd?.Invoke(GestureAt(at));
     }
 

@@ -55,7 +55,8 @@ internal sealed class ClipFile
                     open = new Clip(line, name, line.Real(length), ending is ["loop"], ending is [_, var next] ? next : null, []);
                     Define(open);
                     break;
-                case [var parts, var channelName, _, ..] words when open is not null && Channels.TryGetValue(channelName, out var channel):
+                case [var parts, var channelName, _, ..] words
+                    when open is not null && Channels.TryGetValue(channelName, out var channel):
                     var repeats = words[^1] == "repeat";
                     var keys = ParseKeys(line, words[2..(repeats ? ^1 : ^0)]);
                     open.Tracks.AddRange(parts.Split(',').Select(part => new ClipTrack(line, part, channel, keys, repeats)));

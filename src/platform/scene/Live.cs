@@ -1,6 +1,8 @@
 namespace Tesvinor.Platform.Scene;
 
-/// <summary>The one live component of a type. For types that share a base class and so cannot be a <see cref="Singleton{TSelf}"/>.</summary>
+/// <summary>
+/// The one live component of a type. For types that share a base class and so cannot be a <see cref="Singleton{TSelf}"/>.
+/// </summary>
 public static class Live<T>
     where T : Component
 {

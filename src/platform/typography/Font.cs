@@ -8,7 +8,8 @@ public sealed class Font
     private static readonly string[] LatinFamilies =
         ["Nunito", "Quicksand", "SF Pro Rounded", "Arial Rounded MT Bold", "Segoe UI", "Noto Sans", "Liberation Sans", "DejaVu Sans"];
 
-    private static readonly Lazy<SKTypeface> Latin = new(() => Installed(LatinFamilies) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
+    private static readonly Lazy<SKTypeface> Latin =
+        new(() => Installed(LatinFamilies) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
 
     private readonly ConcurrentDictionary<int, SKTypeface?> faces = [];
     private readonly Lazy<SKTypeface?> preferred;
@@ -41,7 +42,8 @@ public sealed class Font
     internal static float WeightToAdd(SKTypeface face) => face.FamilyName == "Quicksand" ? 0.022f : face.FontWeight < 600 ? 0.03f : 0;
 
     private static SKTypeface? Installed(string[] families) => families
-        .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } face && face.FamilyName == family ? face : null)
+        .Select(family =>
+            SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } face && face.FamilyName == family ? face : null)
         .FirstOrDefault(face => face is not null);
 
     private static bool Holds(SKTypeface? face, int codePoint)

@@ -23,7 +23,8 @@ internal sealed class GlyphSource
         {
             if (line.Words is ["sprite", var number, var name])
                 sprites[line.Integer(number)] = name;
-            else if (line.Words is [[var character], var advance, _, ..] words && SKPath.ParseSvgPathData(string.Join(' ', words[2..])) is { } centre)
+            else if (line.Words is [[var character], var advance, _, ..] words
+                && SKPath.ParseSvgPathData(string.Join(' ', words[2..])) is { } centre)
                 digits[character] = new Glyph(line.Real(advance) / DigitUnits, Thickened(centre));
             else
                 throw line.Error("expected 'sprite <number> <name>' or '<character> <advance> <path>'");
@@ -47,12 +48,14 @@ internal sealed class GlyphSource
         var shape = sized.GetGlyphPath(sized.GetGlyph(codePoint));
         shape?.Transform(SKMatrix.CreateScale(1 / OutlineSize, 1 / OutlineSize));
         var weight = Font.WeightToAdd(face);
-        return letters[(font, codePoint)] = new Glyph(sized.MeasureText(char.ConvertFromUtf32(codePoint)) / OutlineSize + weight / 2, shape, weight);
+        return letters[(font, codePoint)] =
+            new Glyph(sized.MeasureText(char.ConvertFromUtf32(codePoint)) / OutlineSize + weight / 2, shape, weight);
     }
 
     private static SKPath Thickened(SKPath centre)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = DigitStroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint
+        { IsStroke = true, StrokeWidth = DigitStroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         var shape = pen.GetFillPath(centre, 8);
         shape.Transform(SKMatrix.CreateScaleTranslation(1 / DigitUnits, 1 / DigitUnits, 0, -CapHeight));
         return shape;

@@ -11,7 +11,8 @@ internal sealed class TermTable
     {
         foreach (var line in content.ReadLines(Path))
         {
-            if (line.Text.Replace("\\n", "\n").Split('|', StringSplitOptions.TrimEntries) is not [var term, [_, ..] english, [_, ..] chinese])
+            if (line.Text.Replace("\\n", "\n").Split('|', StringSplitOptions.TrimEntries)
+                is not [var term, [_, ..] english, [_, ..] chinese])
                 throw line.Error("expected 'term | English | Chinese'");
             if (!terms.TryAdd(term, (english, chinese)))
                 throw line.Error($"the term '{term}' is there twice");

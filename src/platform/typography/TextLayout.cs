@@ -45,7 +45,8 @@ internal sealed partial class TextLayout
         foreach (var (index, piece) in Tags.Split(text).Index())
         {
             if (index % 2 == 0)
-                items.AddRange(piece.EnumerateRunes().Select(rune => new Item(rune.Value, source.Letter(rune.Value, font, style.OwnDigits), scale)));
+                items.AddRange(piece.EnumerateRunes()
+                    .Select(rune => new Item(rune.Value, source.Letter(rune.Value, font, style.OwnDigits), scale)));
             else if (piece[1..^1].Split('=') is ["sprite", var number])
                 items.Add(new Item(0, source.Sprite(int.Parse(number)), scale));
             else if (piece[1..^1].Split('=') is ["size", var size])
@@ -73,7 +74,8 @@ internal sealed partial class TextLayout
     {
         const int firstIdeographic = 0x2E80;
         return before is ' ' or '\n' || after is ' ' or '\n'
-            || Math.Max(before, after) >= firstIdeographic && !NeverFirstInLine.Contains((char)after) && !NeverLastInLine.Contains((char)before);
+            || Math.Max(before, after) >= firstIdeographic
+                && !NeverFirstInLine.Contains((char)after) && !NeverLastInLine.Contains((char)before);
     }
 
     private static List<List<Item>> Wrap(List<List<Item>> words, float width)
@@ -97,7 +99,9 @@ internal sealed partial class TextLayout
     /// <summary>Narrows the lines as far as their number allows, so that the last is no lone word.</summary>
     private void Balance(List<List<Item>> words)
     {
-        for (var width = Size.X / FontSize - 0.5f; width > 1 && Wrap(words, width) is var lines && lines.Count == Lines.Count; width -= 0.5f)
+        const float step = 0.5f;
+        var width = Size.X / FontSize;
+        while ((width -= step) > 1 && Wrap(words, width) is var lines && lines.Count == Lines.Count)
             Lines = lines;
     }
 
