@@ -1,5 +1,3 @@
-using Tesvinor.Platform.Content;
-
 namespace Tesvinor.Platform.Audio;
 
 /// <summary>A chord such as "F#m7": its root in semitones above C, and its notes in semitones above the root.</summary>

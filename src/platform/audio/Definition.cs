@@ -1,5 +1,3 @@
-using Tesvinor.Platform.Content;
-
 namespace Tesvinor.Platform.Audio;
 
 /// <summary>An instrument, a sound or a playlist as it is written: its heading and the lines under it.</summary>

@@ -1,5 +1,3 @@
-using Tesvinor.Platform.Content;
-
 namespace Tesvinor.Platform.Audio;
 
 /// <summary>Pitches are counted in semitones, with middle C, "C4", at 60.</summary>

@@ -1,5 +1,3 @@
-using Tesvinor.Platform.Content;
-
 namespace Tesvinor.Platform.Audio;
 
 /// <summary>The words of a line of notes or chords, laid out in steps.</summary>

@@ -1,5 +1,3 @@
-using Tesvinor.Platform.Content;
-
 namespace Tesvinor.Platform.Audio;
 
 /// <summary>Numbers are held to their range on loading: one bad sample would ring round the room for ever.</summary>

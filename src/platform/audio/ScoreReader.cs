@@ -1,5 +1,3 @@
-using Tesvinor.Platform.Content;
-
 namespace Tesvinor.Platform.Audio;
 
 /// <summary>Turns the lines of a sound or a playlist into timed notes. The format is described in docs/content.md.</summary>

@@ -1,5 +1,3 @@
-using Tesvinor.Platform.Content;
-
 namespace Tesvinor.Platform.Audio;
 
 /// <summary>The scores of every sound group and playlist. It never changes once loaded, so threads may share it.</summary>

@@ -1,5 +1,3 @@
-using Tesvinor.Platform.Content;
-
 namespace Tesvinor.Tests.Platform;
 
 /// <summary>In these tables a semicolon stands for the end of a line.</summary>

@@ -1,5 +1,4 @@
 using Tesvinor.Platform.Audio;
-using Tesvinor.Platform.Content;
 
 namespace Tesvinor.Tests.Platform;
 
