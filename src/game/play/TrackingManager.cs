@@ -43,6 +43,9 @@ public sealed class TrackingManager : Singleton<TrackingManager>, IUpdate
     {
         if (!shouldTrackNewPlayerIdle || isGameOver || !Tutorial.IsRunning)
             return;
+        // Watching the old man or reading an explanation is not being stuck.
+        if (TutorialManager.Instance.fullBlockingPanel.Active || !TouchManager.Instance.isTouchEnabled)
+            return;
         newPlayerShowAutoConnectTimeLeft -= seconds;
         if (newPlayerShowAutoConnectTimeLeft > 0)
             return;

@@ -18,8 +18,8 @@ internal static class MainMenuScene
 
             CollectionScreens.Build(),
 
-            Carrier(new TutorialManager()), // UNBUILT (tutorial)
-            Carrier(new ThemeUIGetPropsCanvas()),
+            TutorialWindows.ForMainMenu(),
+            TutorialGiftWindow.Build(),
 
             AdsLayout.Build(),
             HubLayout.Build(),

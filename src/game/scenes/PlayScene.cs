@@ -28,7 +28,7 @@ internal static class PlayScene
             WinScreen.Build(),
             FailedScreen.Build(),
 
-            Carrier(new TutorialManager()), // UNBUILT (tutorial)
+            TutorialWindows.ForPlay(screen),
 
             AdsLayout.Build(),
             HubLayout.Build(),

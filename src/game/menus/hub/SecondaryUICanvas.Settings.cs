@@ -72,8 +72,8 @@ public sealed partial class SecondaryUICanvas
     {
         Tutorial.SetPassed(false);
         Tutorial.Step = TutorialStep.NotBegun;
-        Prefs.SetInt("TutorialHasAdaiRewarded", 0);
-        Prefs.SetInt("hasRightNavBtnWithHandAnimationClicked", 0);
+        Prefs.SetInt(ThemeUICanvas.AdaiRewardedKey, 0);
+        Prefs.SetInt(TutorialManager.HandShownKey, 0);
         UserAssetData.Instance.UpdateIsPassedTutorial(0);
 
         // The first theme and the first jigsaw unlocked, and nothing passed.

@@ -11,8 +11,9 @@ public abstract partial class CollectionUICanvas
     /// <summary>Gives the screen a collection's tint and scenery.</summary>
     public Action<int> decorate = null!;
 
-    private int prevId, nextId;
-    private bool isCurrentUnlocked, isCurrentPassed;
+    protected int prevId, nextId;
+    protected bool isCurrentUnlocked, isCurrentPassed;
+
     private List<Level> allLevels = [];
 
     public int currentId { get; private set; }

@@ -3,7 +3,7 @@ namespace Tesvinor.Game.Menus;
 /// <summary>The theme screen, on which the tutorial's stages between levels also play out.</summary>
 public sealed class ThemeUICanvas() : CollectionUICanvas(Mode.Theme)
 {
-    private const string AdaiRewardedKey = "TutorialHasAdaiRewarded";
+    public const string AdaiRewardedKey = "TutorialHasAdaiRewarded";
 
     public SceneObject staminaDisplay = null!, staminaDisplayTutorial = null!;
     public SceneObject[] themeToJigsawSwitchBtns = [], themeToJigsawSwitchBtnsGrey = [];
@@ -14,12 +14,27 @@ public sealed class ThemeUICanvas() : CollectionUICanvas(Mode.Theme)
 
     public static ThemeUICanvas? IfPresent => Live<ThemeUICanvas>.IfPresent;
 
+    /// <summary>A newcomer is looking at a finished theme, and play goes on in a later one.</summary>
+    public bool ShouldPointOnwards { get => field && IsAtRest && !pointingHandAnimationWithRightNavBtn.Active; private set; }
+
+    /// <summary>A newcomer has browsed on to a locked theme.</summary>
+    public bool ShouldPointBack { get => field && IsAtRest; private set; }
+
+    private bool IsAtRest => playBtn.Active && !inputBlocker.Active && !TutorialManager.Instance.fullBlockingPanel.Active;
+
     protected override float FullViewInset => 40;
 
     public override void UpdateContent(bool isUpdateWithNavBtn, bool shouldUpdateJigsawSwitchBtnSkin = true)
     {
         ShowStaminaLook();
+        ThemeUIGetPropsCanvas.Instance.GiveOverdueGift(Mode.SelectedId);
         base.UpdateContent(isUpdateWithNavBtn, shouldUpdateJigsawSwitchBtnSkin);
+        // The game may have been closed between the first theme's reward and its full view.
+        if (!IsRewardDue)
+            IntroduceAdai();
+        ShouldPointBack = Tutorial.IsRunning && !isCurrentUnlocked;
+        ShouldPointOnwards = isCurrentPassed && GameManager.Instance.allTutThemeIds.Contains(currentId)
+            && (Tutorial.IsRunning || currentId == GameManager.tutFinalThemeId && !Mode.Progress.GetDataById(nextId).IsUnlocked);
         if (pointingHandAnimationWithRightNavBtn.Active)
             TogglePointingHandAnimationWithRightNavBtn(!isUpdateWithNavBtn);
         if (shouldUpdateJigsawSwitchBtnSkin)
@@ -73,16 +88,20 @@ public sealed class ThemeUICanvas() : CollectionUICanvas(Mode.Theme)
     protected override void CloseAnimation()
     {
         base.CloseAnimation();
-        if (Tutorial.IsAt(TutorialStep.AdaiAwarded) && Prefs.GetInt(AdaiRewardedKey) == 0)
-        {
-            Prefs.SetInt(AdaiRewardedKey, 1);
-            TutorialManager.Instance.ShowReceiveAdaiWindow();
-        }
-        else if (Tutorial.IsPassed && Tutorial.Step == TutorialStep.ProtectionEnding)
+        IntroduceAdai();
+        if (Tutorial.IsPassed && Tutorial.Step == TutorialStep.ProtectionEnding)
         {
             TutorialManager.Instance.SetCurrentTutorialStep(TutorialStep.Done);
-            TutorialManager.Instance.ShowSpecifiedStepWindow("TutPlayerProtectionComplete", true);
+            TutorialManager.Instance.ShowSpecifiedStepWindow(TutorialWindow.ProtectionComplete, true);
         }
+    }
+
+    private static void IntroduceAdai()
+    {
+        if (!Tutorial.IsAt(TutorialStep.AdaiAwarded) || Prefs.GetInt(AdaiRewardedKey) != 0)
+            return;
+        Prefs.SetInt(AdaiRewardedKey, 1);
+        TutorialManager.Instance.ShowReceiveAdaiWindow();
     }
 
     private void ShowStaminaLook()

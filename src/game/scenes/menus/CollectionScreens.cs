@@ -33,10 +33,14 @@ internal static partial class CollectionScreens
 
         screen.staminaDisplay = screen.staminaText;
         screen.staminaDisplayTutorial = screen.staminaText.Parent!.Add(Icon("infinity", 76).At(screen.staminaText.Position));
-        screen.pointingHandAnimationWithRightNavBtn = screen.rightNavBtn.Add(
-            Group("Hand", Icon("hand", 150).Rotated(25).With(Sway(Channel.Y, -26, 0, 0.4f))).At(36, -96).With(PopIn()).Inactive());
+        screen.pointingHandAnimationWithRightNavBtn = screen.rightNavBtn.Add(PointingHand().Inactive());
+        screen.rightNavBtn.Add(ShownWhile.Place(() => screen.ShouldPointOnwards, PointingHand()));
+        screen.leftNavBtn.Add(ShownWhile.Place(() => screen.ShouldPointBack, PointingHand()));
         return canvas;
     }
+
+    private static SceneObject PointingHand() =>
+        Group("Hand", Icon("hand", 150).Rotated(25).With(Sway(Channel.Y, -26, 0, 0.4f))).At(36, -96).With(PopIn());
 
     private static Canvas JigsawScreen()
     {

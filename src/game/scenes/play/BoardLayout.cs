@@ -28,6 +28,8 @@ internal static class BoardLayout
                     new DragManager { edgeLimits = (-EdgeLimit, EdgeLimit, -EdgeLimit, EdgeLimit) })));
     }
 
+    public static SKColor CheckerAt(GridPoint point) => Checkerboard[(point.X + point.Y) % 2];
+
     private static SKColor TintOfSelection()
     {
         var catalogue = Catalogue.Current;
@@ -43,7 +45,7 @@ internal static class BoardLayout
         rim.Add(new Box(1.35f, 1.42f, shadow, 0.2f) { Position = new Vector2(0.015f, -0.05f) }.OnBoard(BoardOrder.Shadow));
         return square.Attach(new TouchCell(point, color)
         {
-            cellBG = square.Add(new Tile(Checkerboard[(point.X + point.Y) % 2]).OnBoard(BoardOrder.Background)),
+            cellBG = square.Add(new Tile(CheckerAt(point)).OnBoard(BoardOrder.Background)),
             CellBGBelowBorder = rim,
             closeBtnTemplate = RemovalMarker,
             shadowTemplate = PictureOutline,

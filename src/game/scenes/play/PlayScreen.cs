@@ -35,6 +35,7 @@ internal static class PlayScreen
                 Group("PopUps", RemovePathOffer.StaminaMinus(screen)).At(0, Top).OnLayer(SortingLayers.Rewards),
                 Blocker("Opening").OnLayer(SortingLayers.Screens, PopUpOrder).As(out screen.fullScreenStartPlayBlockingPanel)));
         screen.allTweenTransforms = [screen.settingsBtnAnimation.Object, screen.recenterBtnObj, screen.TopBelowBtnsPanelAnimation];
+        TutorialPanels.AddTo(screen);
         return layout;
     }
 

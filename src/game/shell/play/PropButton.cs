@@ -22,6 +22,15 @@ public sealed class PropButton(string name, string exchangeWindow, string switch
 
     public bool IsArmed => UsingTick.Active;
 
+    /// <summary>The tutorial keeps a prop out of sight until it is taught.</summary>
+    public bool IsUnlocked
+    {
+        get => Btn.Active;
+        set => Btn.Active = BG.Active = value;
+    }
+
+    public void ShowInPlaceOfCount(string sign) => (CountText.Value, CountText.Active, AddPropBtn.Active) = (sign, true, false);
+
     /// <summary>Shows the count in two digits at least or, when none is left, the add button in its place.</summary>
     public void ShowCount(int count)
     {

@@ -1,0 +1,140 @@
+using static Tesvinor.Game.Scenes.MiniBoard;
+
+namespace Tesvinor.Game.Scenes;
+
+/// <summary>What the tutorial adds to the play screen: its advice, its question marks and the old man.</summary>
+internal static class TutorialPanels
+{
+    private const float CardWidth = 984, CardHeight = 232;
+
+    /// <summary>Above the screen's buttons and under the blocker of an armed prop.</summary>
+    private const short Order = PlayScreen.ScreenOrder + 1;
+
+    /// <summary>The screen has opened far enough for advice to be given.</summary>
+    private const float SecondsToAdvice = 1.5f;
+
+    private static float CardY => Bottom + Gap + CardHeight / 2;
+
+    public static void AddTo(PlayUICanvas screen)
+    {
+        screen.unlimitedDogText = screen.dogFood.Parent.Add(FreeTag());
+        screen.unlimitedNavigatorText = screen.autoConnect.Parent.Add(FreeTag());
+        screen.m_tutorialTopPanels = [KeyBoardPanel(), OldManIntroduction.Warning(screen)];
+        screen.ruleReminders = new()
+        {
+            [10701] = Advice("rule_count", Counting),
+            [10702] = Advice("rule_hidden", Uncovering),
+            [10703] = Advice("rule_cover", Covering),
+        };
+        screen.removePathGridCorrectImage = Advice("rule_correct_board", CorrectBoard).With(PopIn());
+
+        // The advice at the bottom comes and goes with the bar whose buttons the first theme does without.
+        screen.bottomPanelAnimation.Add(Group("Advice", [.. screen.ruleReminders.Values, screen.removePathGridCorrectImage])
+            .At(-screen.bottomPanelAnimation.Position));
+        screen.canvas.Add(Group("TutorialPanels",
+            Group("TopPanels", screen.m_tutorialTopPanels).At(0, Top),
+            OldManIntroduction.Panel(screen),
+            QuestionMarks(screen).OnLayer(SortingLayers.Screens, Order).With(FadeIn(delay: SecondsToAdvice))));
+    }
+
+    private static SceneObject FreeTag() =>
+        Slab(220, 60, Tone.Gold, lip: 7).Holding(Label("tutorial_unlimited", 36).Sized(190, 48).At(0, 3)).At(56, -88).Inactive();
+
+    private static SceneObject KeyBoardPanel()
+    {
+        const float height = 372;
+        return Group(TutorialManager.KeyBoardPanel, BuildWhenShown.Place("Card", () => Group("Card",
+                Paper(height),
+                Picture($"portraits/{Cast.Boy}").Sized(200).At(-366, 56),
+                Label("key_board_title", Plain(60) with { Align = SKTextAlign.Left }).Sized(690, 80).At(105, 116),
+                Label("key_board_body", Plain(44) with { Align = SKTextAlign.Left }).Sized(690, 120).At(105, 14),
+                Well(CardWidth - Margin, 100).At(0, -112).Holding(
+                    Icon("mouse", 80).At(-404, 0), Label("key_board_how", 40).Sized(780, 60).At(40, 0)))
+            .With(PopIn(SecondsToAdvice / 3)))).At(0, -PlayScreen.BannerHeight - Margin - height / 2).Inactive();
+    }
+
+    private static SceneObject Paper(float height) =>
+        Group("Paper", new Box(CardWidth, height, Palette.Shadow, 54).At(6, -10), Slab(CardWidth, height, Tone.Paper, radius: 54));
+
+    /// <summary>A card under the board, with a small picture beside its words.</summary>
+    private static SceneObject Advice(string term, Func<SceneObject> picture) =>
+        BuildWhenShown.Place(term, () => Group("Card",
+            Paper(CardHeight),
+            picture().At(-300, 6),
+            Label(term, Plain(40) with { Align = SKTextAlign.Left }).Sized(580, CardHeight - Margin).At(174, 6))).At(0, CardY).Inactive();
+
+    private static SceneObject Counting()
+    {
+        var (film, board) = (new Storyboard(4.5f), new MiniBoard(4, 2, 76));
+        GridPoint[] path = [(0, 0), (1, 0), (1, 1), (2, 1)];
+        return film.Play(
+        [
+            board.Cells(),
+            board.Stud((3, 0), Blue),
+            LessonFilms.Drawing(board, path, Red, film, 1),
+            .. path.Select((point, index) => film.Pop(Digits(52, $"{index + 1}").At(board[point]), 1 + index * Storyboard.StepSeconds)),
+        ]);
+    }
+
+    private static SceneObject Uncovering()
+    {
+        var (film, board) = (new Storyboard(5), new MiniBoard(4, 2, 76));
+        GridPoint[] ends = [(0, 0), (3, 1)];
+        return film.Play(
+        [
+            board.Cells(),
+            .. ends.Select(point => board.Stud(point, Blue)),
+            LessonFilms.Drawing(board, [(0, 1), (1, 1), (2, 1)], Red, film, 1),
+            .. ends.Select(point => film.Pop(board.Number(point, Blue, 5), 2.3f)),
+        ]);
+    }
+
+    private static SceneObject Covering()
+    {
+        var (film, board) = (new Storyboard(6), new MiniBoard(4, 2, 76));
+        return film.Play(
+            board.Cells(),
+            LessonFilms.Drawing(board, [(0, 0), (0, 1), (1, 1), (2, 1)], Yellow, film, 0.6f),
+            LessonFilms.Drawing(board, [(1, 0), (2, 0), (3, 0), (3, 1)], Blue, film, 2.1f),
+            film.Pop(Icon("tick", 96), 3.6f));
+    }
+
+    /// <summary>The lower rows of the old man's board, as he should have drawn them.</summary>
+    private static SceneObject CorrectBoard()
+    {
+        var (board, level) = (new MiniBoard(6, 4, 46), GridManager.Instance);
+        var paths = level.allPathConnections.Where(path => path.allConnectedPoints.All(point => point.Y < 4));
+        return Group("CorrectBoard",
+        [
+            board.Cells(),
+            .. paths.Select(path => board.Traced([.. path.allConnectedPoints], path.allConnectedCells[0].cellColor)),
+        ]);
+    }
+
+    private static SceneObject QuestionMarks(PlayUICanvas screen)
+    {
+        screen.QuestionMarkBtns = Lesson.All.ToDictionary(lesson => lesson, lesson => QuestionMark(screen, lesson));
+        screen.fullScreenTutorialQuestionMarkPanel = Dimmer("QuestionMarkPanel").Inactive();
+        return Group("Lessons", Group("QuestionMarks", [screen.fullScreenTutorialQuestionMarkPanel, .. screen.QuestionMarkBtns.Values])
+            .Inactive().As(out screen.QuestionMarksGroup));
+    }
+
+    /// <summary>It calls for attention until it has been pressed, and then waits at the side for a second look.</summary>
+    private static SceneObject QuestionMark(PlayUICanvas screen, Lesson lesson) => BuildWhenShown.Place(lesson.Name, () =>
+    {
+        var panel = screen.fullScreenTutorialQuestionMarkPanel;
+        var call = Group("Call",
+            Rays(700),
+            Ribbon(Heading($"lesson_{lesson.Name}"), Tone.Sky, 640).At(0, 330),
+            Button("QuestionMark", 240).With(Pulse(0.12f)),
+            Storyboard.Hand(180).At(70, -70).With(Sway(Channel.X, 24, 0, 0.4f), Sway(Channel.Y, -40, 0, 0.4f)),
+            Slab(800, 120, Tone.Paper).Holding(Label("tutorial_press_question", 46).Sized(720, 70).At(0, 6)).At(0, -380));
+        var reminder = Button("QuestionMarkAgain", 112).At(Right - Margin - 56, PlayScreen.NoticeY);
+        return Group("QuestionMark",
+            ShownWhile.Place(() => panel.Active, call.With(PopIn())),
+            ShownWhile.Place(() => !panel.Active, reminder.With(PopIn())));
+
+        PillButton Button(string name, float size) =>
+            RoundButton(name, "question", Tone.Gold, () => screen.OpenSpecifiedTutorialWindow(lesson.Name), size);
+    }).Inactive();
+}
