@@ -97,6 +97,27 @@ public sealed class ClosingTests
     }
 
     [Fact]
+    public void TheKeyBoardShrinksToABareKeyAndHandsOverToTheTutorial()
+    {
+        using var game = new TestGame();
+        game.WaitFor(AllScenes.Play);
+        Assert.Empty(game.Board.allTouchCells);
+        game.WaitUntil(() => game.Clickable.Any());
+        game.Click(game.Clickable.First().Point);
+        game.WaitUntil(() => game.Board.allTouchCells.Count > 0);
+        game.Wait(2.2f);
+        game.Screenshot("board-key");
+
+        game.Solve();
+        game.Wait(1.1f);
+
+        Assert.Equal(6500, game.Board.mainCamera.OrthographicSize);
+        Assert.All(game.Board.allTouchCells, cell => Assert.True(cell is { cellBG.Enabled: false, coverCell: not null }));
+        Assert.False(GameManager.Instance.isCurrentLevelCompleted);
+        game.WaitFor(AllScenes.MainMenu);
+    }
+
+    [Fact]
     public void TheLastTutorialLevelPassesTheTutorialAndUnlocksTheFirstJigsaw()
     {
         using var game = TestGame.OnLevel(10903, new TestOptions { Arrange = () => TestGame.BackInTutorial(TutorialStep.LastLevels) });
