@@ -19,10 +19,10 @@ public sealed class EmbeddedBackend(string dataFolder, bool flushEveryWrite = fa
     public const int MaxKeysPerPlayer = 64;
     public const int MaxDescriptionLength = 256;
 
-    readonly SemaphoreSlim turn = new(1);
-    readonly TitleFile titleFile = new(Path.Combine(dataFolder, TitleFileName));
-    PlayerDatabase? database;
-    bool isDisposed;
+    private readonly SemaphoreSlim turn = new(1);
+    private readonly TitleFile titleFile = new(Path.Combine(dataFolder, TitleFileName));
+    private PlayerDatabase? database;
+    private bool isDisposed;
 
     public Task<BackendResult<LoginResult>> LoginAsync(LoginRequest request) => Run<LoginResult>(players =>
     {
@@ -78,13 +78,13 @@ public sealed class EmbeddedBackend(string dataFolder, bool flushEveryWrite = fa
         turn.Release();
     }
 
-    Task<BackendResult<T>> RunAsPlayer<T>(string ticket, Func<PlayerDatabase, string, BackendResult<T>> operation)
+    private Task<BackendResult<T>> RunAsPlayer<T>(string ticket, Func<PlayerDatabase, string, BackendResult<T>> operation)
         where T : class =>
         Run(players => Token.IsWellFormed(ticket) && players.FindPlayerByTicket(ticket) is { } playerId
             ? operation(players, playerId)
             : new BackendError(ErrorCode.InvalidTicket, "The ticket is not valid."));
 
-    async Task<BackendResult<T>> Run<T>(Func<PlayerDatabase, BackendResult<T>> operation) where T : class
+    private async Task<BackendResult<T>> Run<T>(Func<PlayerDatabase, BackendResult<T>> operation) where T : class
     {
         await turn.WaitAsync().ConfigureAwait(false);
         try
@@ -109,14 +109,14 @@ public sealed class EmbeddedBackend(string dataFolder, bool flushEveryWrite = fa
         }
     }
 
-    PlayerDatabase Open()
+    private PlayerDatabase Open()
     {
         Directory.CreateDirectory(dataFolder);
         titleFile.CreateIfMissing();
         return new PlayerDatabase(Path.Combine(dataFolder, DatabaseFileName), flushEveryWrite);
     }
 
-    void Close()
+    private void Close()
     {
         database?.Dispose();
         database = null;

@@ -6,14 +6,14 @@ namespace Tesvinor.Backend;
 /// <summary>The service on a server. Every call returns at once and does its work on the thread pool.</summary>
 public sealed class HttpBackend : IBackend
 {
-    const int MaxReplyBytes = 4 * 1024 * 1024;
-    static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(5);
+    private const int MaxReplyBytes = 4 * 1024 * 1024;
+    private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(5);
 
-    readonly HttpClient http;
-    readonly Guid client = Guid.NewGuid();
-    readonly Lock updateOrder = new();
-    readonly Dictionary<string, Task> latestUpdateByKey = [];
-    long updateCount;
+    private readonly HttpClient http;
+    private readonly Guid client = Guid.NewGuid();
+    private readonly Lock updateOrder = new();
+    private readonly Dictionary<string, Task> latestUpdateByKey = [];
+    private long updateCount;
 
     public HttpBackend(Uri address, TimeSpan? timeout = null)
     {
@@ -60,13 +60,13 @@ public sealed class HttpBackend : IBackend
 
     public void Dispose() => http.Dispose();
 
-    Task<BackendResult<IReadOnlyDictionary<string, string>>> GetValues(string path, string? ticket) => Task.Run(async () =>
+    private Task<BackendResult<IReadOnlyDictionary<string, string>>> GetValues(string path, string? ticket) => Task.Run(async () =>
     {
         var result = await Send<IReadOnlyDictionary<string, string>>(HttpMethod.Get, path, ticket);
         return result.Succeeded && result.Value.Values.Any(value => value is null) ? Unusable("a null value") : result;
     });
 
-    async Task<BackendResult<T>> Send<T>(HttpMethod method, string path, string? ticket, object? body = null) where T : class
+    private async Task<BackendResult<T>> Send<T>(HttpMethod method, string path, string? ticket, object? body = null) where T : class
     {
         try
         {
@@ -91,5 +91,5 @@ public sealed class HttpBackend : IBackend
         }
     }
 
-    static BackendError Unusable(string detail) => new(ErrorCode.Unavailable, $"No usable reply: {detail}");
+    private static BackendError Unusable(string detail) => new(ErrorCode.Unavailable, $"No usable reply: {detail}");
 }

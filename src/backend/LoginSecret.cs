@@ -27,7 +27,7 @@ public static class LoginSecret
         return secret;
     }
 
-    static void Write(string path, string secret)
+    private static void Write(string path, string secret)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())

@@ -5,12 +5,12 @@ using Microsoft.Data.Sqlite;
 namespace Tesvinor.Backend;
 
 /// <summary>Accounts, tickets and player data in SQLite. Secrets and tickets are stored as hashes only.</summary>
-sealed class PlayerDatabase : IDisposable
+internal sealed class PlayerDatabase : IDisposable
 {
-    const int PlayerIdLength = 16;
-    const int TicketsKeptPerPlayer = 32;
+    private const int PlayerIdLength = 16;
+    private const int TicketsKeptPerPlayer = 32;
 
-    const string Schema = """
+    private const string Schema = """
         CREATE TABLE IF NOT EXISTS player (
             id TEXT PRIMARY KEY,
             secret_hash BLOB NOT NULL UNIQUE,
@@ -31,7 +31,7 @@ sealed class PlayerDatabase : IDisposable
             PRIMARY KEY (player_id, key)) WITHOUT ROWID;
         """;
 
-    readonly SqliteConnection connection;
+    private readonly SqliteConnection connection;
 
     public PlayerDatabase(string path, bool flushEveryWrite)
     {

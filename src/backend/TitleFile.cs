@@ -3,9 +3,9 @@ using System.Text.Json;
 namespace Tesvinor.Backend;
 
 /// <summary>The operator's file. It is read at every request, so an edit needs no restart.</summary>
-sealed class TitleFile(string path)
+internal sealed class TitleFile(string path)
 {
-    static readonly JsonDocumentOptions HandWritten = new()
+    private static readonly JsonDocumentOptions HandWritten = new()
     {
         AllowTrailingCommas = true,
         CommentHandling = JsonCommentHandling.Skip,

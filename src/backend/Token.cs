@@ -4,9 +4,9 @@ using System.Text;
 namespace Tesvinor.Backend;
 
 /// <summary>Secrets and tickets: 256 random bits in hexadecimal.</summary>
-static class Token
+internal static class Token
 {
-    const int Length = 64;
+    private const int Length = 64;
 
     public static string Create() => RandomNumberGenerator.GetHexString(Length, lowercase: true);
 

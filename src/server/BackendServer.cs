@@ -8,7 +8,7 @@ namespace Tesvinor.Server;
 public static class BackendServer
 {
     // Room for the longest value, even with every character escaped.
-    const int MaxRequestBytes = 8 * EmbeddedBackend.MaxValueLength;
+    private const int MaxRequestBytes = 8 * EmbeddedBackend.MaxValueLength;
 
     public static WebApplication Create(string dataFolder, string urls, Action<ILoggingBuilder>? configureLog = null)
     {
@@ -28,7 +28,7 @@ public static class BackendServer
         return server;
     }
 
-    static void MapRoutes(WebApplication server, EmbeddedBackend service)
+    private static void MapRoutes(WebApplication server, EmbeddedBackend service)
     {
         server.MapPost(Protocol.Login, http =>
             Answer(http, WithBody<LoginRequest, LoginResult>(http, service.LoginAsync)));
@@ -47,13 +47,13 @@ public static class BackendServer
             WithBody(http, (UpdateRequest update) => service.UpdateUserDataAsync(Ticket(http), update));
     }
 
-    static string Ticket(HttpContext http) =>
+    private static string Ticket(HttpContext http) =>
         AuthenticationHeaderValue.TryParse(http.Request.Headers.Authorization, out var header)
         && header.Scheme.Equals(Protocol.TicketScheme, StringComparison.OrdinalIgnoreCase)
             ? header.Parameter ?? ""
             : "";
 
-    static async Task<BackendResult<T>> WithBody<TBody, T>(HttpContext http, Func<TBody, Task<BackendResult<T>>> operation)
+    private static async Task<BackendResult<T>> WithBody<TBody, T>(HttpContext http, Func<TBody, Task<BackendResult<T>>> operation)
         where T : class
     {
         TBody? body;
@@ -72,7 +72,7 @@ public static class BackendServer
         return body is null ? new BackendError(ErrorCode.Malformed, "The body is not the JSON expected.") : await operation(body);
     }
 
-    static async Task Answer<T>(HttpContext http, Task<BackendResult<T>> operation) where T : class
+    private static async Task Answer<T>(HttpContext http, Task<BackendResult<T>> operation) where T : class
     {
         var result = await operation;
         var error = result.Error;

@@ -3,9 +3,9 @@ using Tesvinor.Backend;
 
 namespace Tesvinor.Server;
 
-static class Program
+internal static class Program
 {
-    static Task<int> Main(string[] args)
+    private static Task<int> Main(string[] args)
     {
         var data = new Option<DirectoryInfo>("--data")
         {
@@ -24,7 +24,7 @@ static class Program
         return command.Parse(args).InvokeAsync();
     }
 
-    static async Task<int> Serve(string dataFolder, string urls, CancellationToken stop)
+    private static async Task<int> Serve(string dataFolder, string urls, CancellationToken stop)
     {
         await using var server = BackendServer.Create(dataFolder, urls, log => log
             .AddSimpleConsole(console => console.SingleLine = true)
@@ -47,7 +47,7 @@ static class Program
         return 0;
     }
 
-    static int Fail(string message)
+    private static int Fail(string message)
     {
         Console.Error.WriteLine(message);
         return 1;

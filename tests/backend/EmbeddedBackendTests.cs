@@ -4,7 +4,7 @@ namespace Tesvinor.Tests.Backend;
 
 public sealed class EmbeddedBackendTests : BackendContract, IDisposable
 {
-    EmbeddedBackend? backend;
+    private EmbeddedBackend? backend;
 
     protected override IBackend Backend => backend ??= new EmbeddedBackend(DataFolder);
 

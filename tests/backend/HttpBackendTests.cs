@@ -8,7 +8,7 @@ namespace Tesvinor.Tests.Backend;
 
 public sealed class HttpBackendTests : BackendContract, IDisposable
 {
-    readonly TestServer server = new();
+    private readonly TestServer server = new();
 
     public HttpBackendTests() => Backend = new HttpBackend(server.Address, timeout: TimeSpan.FromMinutes(1));
 
@@ -96,7 +96,7 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
     public async Task Players_writing_at_once_lose_nothing() =>
         Assert.Equal(0, (await ServerLoad.Measure(server.Address, players: 20, updatesEach: 15)).LostUpdates);
 
-    async Task<HttpStatusCode> Post(string path, LoginResult player, string body)
+    private async Task<HttpStatusCode> Post(string path, LoginResult player, string body)
     {
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
         http.DefaultRequestHeaders.Authorization = new AuthenticationHeaderValue(Protocol.TicketScheme, player.Ticket);

@@ -7,7 +7,7 @@ namespace Tesvinor.Tests.Backend;
 /// <summary>Many players at once, each on a connection of its own and sending as fast as the server confirms.</summary>
 public sealed record ServerLoad(double UpdatesPerSecond, TimeSpan Latency99, int LostUpdates)
 {
-    const int Keys = 13;
+    private const int Keys = 13;
 
     public static async Task<ServerLoad> Measure(Uri server, int players, int updatesEach)
     {
@@ -21,14 +21,14 @@ public sealed record ServerLoad(double UpdatesPerSecond, TimeSpan Latency99, int
         return new ServerLoad(latencies.Count / seconds, latencies[latencies.Count * 99 / 100], runs.Sum(run => run.Lost));
     }
 
-    static async Task<(HttpBackend Backend, string Ticket)> SignIn(Uri server)
+    private static async Task<(HttpBackend Backend, string Ticket)> SignIn(Uri server)
     {
         var backend = new HttpBackend(server, timeout: TimeSpan.FromMinutes(1));
         var login = await backend.LoginAsync(new LoginRequest(RandomNumberGenerator.GetHexString(64, true), "load", "load"));
         return (backend, login.Value?.Ticket ?? throw new InvalidOperationException(login.Error?.Report));
     }
 
-    static async Task<(List<TimeSpan> Latencies, int Lost)> Play(HttpBackend backend, string ticket, int updates)
+    private static async Task<(List<TimeSpan> Latencies, int Lost)> Play(HttpBackend backend, string ticket, int updates)
     {
         using var connection = backend;
         var latencies = new List<TimeSpan>();

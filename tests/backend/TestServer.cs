@@ -6,7 +6,7 @@ namespace Tesvinor.Tests.Backend;
 /// <summary>The real server in this process, on a free loopback port, with a data folder that goes when it does.</summary>
 public sealed class TestServer : IDisposable
 {
-    WebApplication? server;
+    private WebApplication? server;
 
     public TestServer() => Start();
 

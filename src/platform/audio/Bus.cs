@@ -25,7 +25,7 @@ internal sealed class Bus
         AddScaled(mono, room, Send);
     }
 
-    static void AddScaled(ReadOnlySpan<float> source, float gain, Span<float> target)
+    private static void AddScaled(ReadOnlySpan<float> source, float gain, Span<float> target)
     {
         var from = MemoryMarshal.Cast<float, Vector<float>>(source);
         var to = MemoryMarshal.Cast<float, Vector<float>>(target);

@@ -4,7 +4,7 @@ namespace Tesvinor.Platform.Audio;
 internal sealed record Chord(int Root, int[] Intervals)
 {
     // The fifth is always the third interval.
-    static readonly Dictionary<string, int[]> Kinds = new()
+    private static readonly Dictionary<string, int[]> Kinds = new()
     {
         [""] = [0, 4, 7],
         ["m"] = [0, 3, 7],
@@ -29,5 +29,5 @@ internal sealed record Chord(int Root, int[] Intervals)
         Intervals.Select(interval => Place(interval, lowest)).Order().ElementAt(index % Intervals.Length)
         + index / Intervals.Length * Pitch.Octave;
 
-    int Place(int interval, int lowest) => lowest + ((Root + interval - lowest) % Pitch.Octave + Pitch.Octave) % Pitch.Octave;
+    private int Place(int interval, int lowest) => lowest + ((Root + interval - lowest) % Pitch.Octave + Pitch.Octave) % Pitch.Octave;
 }

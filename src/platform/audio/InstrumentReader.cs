@@ -2,7 +2,7 @@ namespace Tesvinor.Platform.Audio;
 
 internal static class InstrumentReader
 {
-    static readonly Partial[] VocalCords =
+    private static readonly Partial[] VocalCords =
         [.. Enumerable.Range(1, Instrument.MostPartials).Select(harmonic => new Partial(harmonic, 1f / harmonic, 1))];
 
     public static Instrument Read(Definition definition)
@@ -13,7 +13,7 @@ internal static class InstrumentReader
             : throw definition.Heading.Error("an instrument needs 'partials', 'noise' or 'throat'");
     }
 
-    static Instrument Apply(Instrument instrument, ContentLine line) => line.Words switch
+    private static Instrument Apply(Instrument instrument, ContentLine line) => line.Words switch
     {
         ["partials", .. { Length: <= Instrument.MostPartials } words] =>
             instrument with { Partials = [.. words.Select(word => ReadPartial(word, line))] },
@@ -33,7 +33,7 @@ internal static class InstrumentReader
         _ => throw line.Error($"'{line.Text}' is not a setting of an instrument"),
     };
 
-    static Partial ReadPartial(string word, ContentLine line) => word.Split(':') switch
+    private static Partial ReadPartial(string word, ContentLine line) => word.Split(':') switch
     {
         [var ratio, var level] => new(line.Within(ratio, 0.1f, 100), line.Level(level), 1),
         [var ratio, var level, var seconds] =>

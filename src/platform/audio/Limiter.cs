@@ -3,12 +3,12 @@ namespace Tesvinor.Platform.Audio;
 /// <summary>Turns the mix down just before it would clip and slowly up again. It sees ahead by holding one block back.</summary>
 internal sealed class Limiter
 {
-    const float Ceiling = 0.9f;
-    const float RecoveryPerBlock = Block.Seconds / 0.2f;
+    private const float Ceiling = 0.9f;
+    private const float RecoveryPerBlock = Block.Seconds / 0.2f;
 
-    readonly float[] held = new float[Block.Frames * 2];
-    float heldPeak;
-    float gain = 1;
+    private readonly float[] held = new float[Block.Frames * 2];
+    private float heldPeak;
+    private float gain = 1;
 
     /// <summary>Takes in the bus and writes the block before it, interleaved.</summary>
     public void Pass(Bus bus, Span<float> output)
@@ -29,7 +29,7 @@ internal sealed class Limiter
         heldPeak = peak;
     }
 
-    static float Peak(float[] samples)
+    private static float Peak(float[] samples)
     {
         var peak = 0f;
         foreach (var sample in samples)

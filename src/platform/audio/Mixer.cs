@@ -8,16 +8,16 @@ public sealed class Mixer : IAudioPlayer
 {
     public const int SampleRate = 44100;
 
-    readonly Dictionary<string, Track> groups;
-    readonly Dictionary<string, Track> playlists;
-    readonly Track[] tracks;
-    readonly List<Track> playing;
-    readonly VoicePool voices = new();
-    readonly Bus bus = new();
-    readonly Room room = new();
-    readonly Limiter limiter = new();
-    readonly float[] block = new float[Block.Frames * 2];
-    int samplesLeft;
+    private readonly Dictionary<string, Track> groups;
+    private readonly Dictionary<string, Track> playlists;
+    private readonly Track[] tracks;
+    private readonly List<Track> playing;
+    private readonly VoicePool voices = new();
+    private readonly Bus bus = new();
+    private readonly Room room = new();
+    private readonly Limiter limiter = new();
+    private readonly float[] block = new float[Block.Frames * 2];
+    private int samplesLeft;
 
     public Mixer(SoundBank bank)
     {
@@ -62,7 +62,7 @@ public sealed class Mixer : IAudioPlayer
         }
     }
 
-    void ObeyRequests()
+    private void ObeyRequests()
     {
         playing.Clear();
         foreach (var track in tracks)
@@ -75,7 +75,7 @@ public sealed class Mixer : IAudioPlayer
         }
     }
 
-    void MixBlock()
+    private void MixBlock()
     {
         foreach (var track in playing)
         {

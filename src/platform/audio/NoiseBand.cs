@@ -3,13 +3,13 @@ namespace Tesvinor.Platform.Audio;
 /// <summary>Noise round a movable pitch: breath, shakers and whooshes.</summary>
 internal struct NoiseBand(uint seed)
 {
-    const float HighestFrequency = 0.3f;
+    private const float HighestFrequency = 0.3f;
 
-    uint random = seed;
-    float level;
+    private uint random = seed;
+    private float level;
 
     // Two state-variable filters in a row; one alone lets too much hiss through.
-    float band1, low1, band2, low2;
+    private float band1, low1, band2, low2;
 
     public readonly bool IsSilent => level == 0;
 

@@ -21,7 +21,7 @@ internal readonly record struct Note(
         return Vowels[from].Towards(Vowels[to], amount);
     }
 
-    static (int From, int To, float Amount) Between(int count, float progress)
+    private static (int From, int To, float Amount) Between(int count, float progress)
     {
         var position = progress * (count - 1);
         var from = (int)position;

@@ -6,10 +6,10 @@ namespace Tesvinor.Platform.Audio;
 internal struct Oscillator
 {
     /// <summary>In cycles per frame. A wave near half the sample rate is barely heard, and one above it is out of tune.</summary>
-    const float HighestFrequency = 0.35f;
+    private const float HighestFrequency = 0.35f;
 
-    float phase;
-    float level;
+    private float phase;
+    private float level;
 
     public readonly bool IsSilent => level == 0;
 
@@ -40,7 +40,7 @@ internal struct Oscillator
     }
 
     /// <summary>A least-squares fit of one cycle: its error is about -100 dB, at a fraction of the usual cost.</summary>
-    static Vector<float> Sine(Vector<float> cycles)
+    private static Vector<float> Sine(Vector<float> cycles)
     {
         var x = cycles - Vector.Round(cycles);
         var square = x * x;

@@ -6,8 +6,8 @@ internal static class Pitch
     public const int Octave = 12;
     public const int MiddleC = 60;
 
-    const int ConcertA = 69;
-    const string Letters = "C D EF G A B";
+    private const int ConcertA = 69;
+    private const string Letters = "C D EF G A B";
 
     public static float Hertz(float pitch) => 440 * float.Exp2((pitch - ConcertA) / Octave);
 

@@ -3,26 +3,26 @@ namespace Tesvinor.Platform.Audio;
 /// <summary>The echo of a small, soft room: four delay lines that feed one another.</summary>
 internal sealed class Room
 {
-    const int RingLength = 4096;
-    const int RingMask = RingLength - 1;
+    private const int RingLength = 4096;
+    private const int RingMask = RingLength - 1;
 
     // Primes, so that the echoes never line up into a ringing pitch.
-    const int DelayA = 1087, DelayB = 1471, DelayC = 1913, DelayD = 2383, DiffusionDelay = 347;
-    const float Feedback = 0.38f;
-    const float Diffusion = 0.6f;
-    const float Damping = 0.45f;
-    const float Wet = 0.5f;
+    private const int DelayA = 1087, DelayB = 1471, DelayC = 1913, DelayD = 2383, DiffusionDelay = 347;
+    private const float Feedback = 0.38f;
+    private const float Diffusion = 0.6f;
+    private const float Damping = 0.45f;
+    private const float Wet = 0.5f;
 
     /// <summary>Keeps a dying echo out of the denormal numbers, which are many times slower to compute with.</summary>
-    const float Floor = 1e-18f;
+    private const float Floor = 1e-18f;
 
-    readonly float[] lineA = new float[RingLength];
-    readonly float[] lineB = new float[RingLength];
-    readonly float[] lineC = new float[RingLength];
-    readonly float[] lineD = new float[RingLength];
-    readonly float[] diffuser = new float[RingLength];
-    float dullA, dullB;
-    int position;
+    private readonly float[] lineA = new float[RingLength];
+    private readonly float[] lineB = new float[RingLength];
+    private readonly float[] lineC = new float[RingLength];
+    private readonly float[] lineD = new float[RingLength];
+    private readonly float[] diffuser = new float[RingLength];
+    private float dullA, dullB;
+    private int position;
 
     /// <summary>Adds the echo of the bus's send to its speakers.</summary>
     public void Echo(Bus bus)

@@ -27,7 +27,7 @@ internal sealed class Row(ContentLine firstLine)
         }
     }
 
-    void Add(string word, int steps, ContentLine line)
+    private void Add(string word, int steps, ContentLine line)
     {
         if (word == "-")
         {

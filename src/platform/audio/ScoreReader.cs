@@ -3,18 +3,18 @@ namespace Tesvinor.Platform.Audio;
 /// <summary>Turns the lines of a sound or a playlist into timed notes. The format is described in docs/content.md.</summary>
 internal sealed class ScoreReader
 {
-    readonly IReadOnlyDictionary<string, Instrument> instruments;
-    readonly Dictionary<string, Section> sections = [];
-    readonly List<Section> form = [];
-    Section section = new();
-    Row? row;
-    float stepSeconds = 0.1f;
-    float swing;
-    float volume = 1;
-    int? meter;
-    bool loops;
+    private readonly IReadOnlyDictionary<string, Instrument> instruments;
+    private readonly Dictionary<string, Section> sections = [];
+    private readonly List<Section> form = [];
+    private Section section = new();
+    private Row? row;
+    private float stepSeconds = 0.1f;
+    private float swing;
+    private float volume = 1;
+    private int? meter;
+    private bool loops;
 
-    ScoreReader(IReadOnlyDictionary<string, Instrument> instruments) => this.instruments = instruments;
+    private ScoreReader(IReadOnlyDictionary<string, Instrument> instruments) => this.instruments = instruments;
 
     public static Score Read(Definition definition, IReadOnlyDictionary<string, Instrument> instruments)
     {
@@ -29,7 +29,7 @@ internal sealed class ScoreReader
         return score.Notes.Length > 0 ? score : throw definition.Heading.Error($"'{definition.Name}' has no notes");
     }
 
-    void ReadLine(ContentLine line)
+    private void ReadLine(ContentLine line)
     {
         switch (line.Words)
         {
@@ -69,7 +69,7 @@ internal sealed class ScoreReader
         }
     }
 
-    void StartSection(string name, ContentLine line)
+    private void StartSection(string name, ContentLine line)
     {
         if (sections.Count == 0 && section.Steps > 0)
         {
@@ -83,21 +83,21 @@ internal sealed class ScoreReader
         }
     }
 
-    void StartStaff(string[] player, float level, ContentLine line)
+    private void StartStaff(string[] player, float level, ContentLine line)
     {
         var instrument = instruments.GetValueOrDefault(player[0]) ?? throw line.Error($"there is no instrument '{player[0]}'");
         var home = player is [_, var note] ? Pitch.Parse(note, line) : instrument.Home;
         section.Staves.Add(new(instrument, home, level, StartRow(line)));
     }
 
-    Row StartRow(ContentLine line)
+    private Row StartRow(ContentLine line)
     {
         row = new(line);
         row.Append(line, meter);
         return row;
     }
 
-    Score Arrange()
+    private Score Arrange()
     {
         var notes = new List<Note>();
         var steps = 0;
@@ -111,7 +111,7 @@ internal sealed class ScoreReader
         return new(ordered, TimeOf(steps), loops);
     }
 
-    IEnumerable<Note> NotesOf(Section played, int firstStep)
+    private IEnumerable<Note> NotesOf(Section played, int firstStep)
     {
         var chords = played.ChordAtEachStep();
         foreach (var staff in played.Staves)
@@ -127,5 +127,5 @@ internal sealed class ScoreReader
         }
     }
 
-    float TimeOf(int step) => (step + step % 2 * swing) * stepSeconds;
+    private float TimeOf(int step) => (step + step % 2 * swing) * stepSeconds;
 }

@@ -3,9 +3,9 @@ namespace Tesvinor.Platform.Audio;
 /// <summary>The scores of every sound group and playlist. It never changes once loaded, so threads may share it.</summary>
 public sealed class SoundBank
 {
-    const string Folder = "sound";
+    private const string Folder = "sound";
 
-    SoundBank()
+    private SoundBank()
     {
     }
 

@@ -3,8 +3,8 @@ namespace Tesvinor.Platform.Audio;
 /// <summary>What one instrument plays in a section.</summary>
 internal sealed record Staff(Instrument Instrument, int Home, float Volume, Row Row)
 {
-    const float Accent = 1.4f;
-    const float Ghost = 0.55f;
+    private const float Accent = 1.4f;
+    private const float Ghost = 0.55f;
 
     /// <summary>The notes that a word such as "C4+E4", "C5>G5/ia" or "1+2+3!" stands for.</summary>
     public IEnumerable<Note> Notes(Row.Cell cell, Chord? chord, float start, float seconds)
@@ -26,7 +26,7 @@ internal sealed record Staff(Instrument Instrument, int Home, float Volume, Row 
         }
     }
 
-    int PitchOf(string name, Chord? chord, ContentLine line)
+    private int PitchOf(string name, Chord? chord, ContentLine line)
     {
         return name switch
         {

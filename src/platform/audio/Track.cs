@@ -6,11 +6,11 @@ namespace Tesvinor.Platform.Audio;
 /// </summary>
 internal sealed class Track(Score score)
 {
-    Request request;
-    int nextNote;
-    double seconds;
+    private Request request;
+    private int nextNote;
+    private double seconds;
 
-    enum Request
+    private enum Request
     {
         None,
         Restart,
@@ -51,7 +51,7 @@ internal sealed class Track(Score score)
         }
     }
 
-    void StartDueNotes(VoicePool voices)
+    private void StartDueNotes(VoicePool voices)
     {
         while (IsPlaying && nextNote < score.Notes.Length && score.Notes[nextNote].Start < seconds)
         {

@@ -6,20 +6,20 @@ internal sealed class Voice
     /// <summary>The level, -74 dB, below which a wave is no longer worth computing.</summary>
     public const float Inaudible = 0.0002f;
 
-    const float FadeOutSeconds = 0.012f;
-    const float VibratoOnsetSeconds = 0.3f;
+    private const float FadeOutSeconds = 0.012f;
+    private const float VibratoOnsetSeconds = 0.3f;
 
-    readonly Oscillator[] oscillators = new Oscillator[Instrument.MostPartials];
-    readonly float[] levels = new float[Instrument.MostPartials];
-    readonly float[] block = new float[Block.Frames];
-    Note note;
-    NoiseBand noise;
-    float noiseLevel;
-    float release;
-    float scoop;
-    float fade;
-    bool isFading;
-    int age;
+    private readonly Oscillator[] oscillators = new Oscillator[Instrument.MostPartials];
+    private readonly float[] levels = new float[Instrument.MostPartials];
+    private readonly float[] block = new float[Block.Frames];
+    private Note note;
+    private NoiseBand noise;
+    private float noiseLevel;
+    private float release;
+    private float scoop;
+    private float fade;
+    private bool isFading;
+    private int age;
 
     /// <summary>The track whose note is sounding; null while the voice is free.</summary>
     public Track? Owner { get; private set; }
@@ -77,9 +77,9 @@ internal sealed class Voice
         }
     }
 
-    float AttackSeconds => Math.Max(note.Instrument.Attack, note.Instrument.Swell * note.Seconds);
+    private float AttackSeconds => Math.Max(note.Instrument.Attack, note.Instrument.Swell * note.Seconds);
 
-    float NextEnvelope(float seconds, float progress)
+    private float NextEnvelope(float seconds, float progress)
     {
         if (progress >= 1)
         {
@@ -95,7 +95,7 @@ internal sealed class Voice
         return note.Volume * attack * attack * (3 - 2 * attack) * release * fade;
     }
 
-    float NextFrequency(float seconds, float progress)
+    private float NextFrequency(float seconds, float progress)
     {
         var instrument = note.Instrument;
         scoop = Math.Abs(scoop) < Inaudible ? 0 : scoop * instrument.ScoopDecay;
@@ -105,7 +105,7 @@ internal sealed class Voice
     }
 
     /// <summary>Weighs the harmonics by the vowel, keeping their total power so that every vowel is equally loud.</summary>
-    void ShapeVowel(float hertz, float progress)
+    private void ShapeVowel(float hertz, float progress)
     {
         var vowel = note.VowelAt(progress);
         var harmonics = note.Instrument.Partials;

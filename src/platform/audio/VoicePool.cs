@@ -3,11 +3,11 @@ namespace Tesvinor.Platform.Audio;
 /// <summary>All the voices there are, made once so that starting a note allocates nothing.</summary>
 internal sealed class VoicePool
 {
-    const int Size = 128;
+    private const int Size = 128;
 
     // The sounding voices come first.
-    readonly Voice[] voices = [.. Enumerable.Range(0, Size).Select(_ => new Voice())];
-    int sounding;
+    private readonly Voice[] voices = [.. Enumerable.Range(0, Size).Select(_ => new Voice())];
+    private int sounding;
 
     /// <summary>Starts the note, unless every voice is busy: in such a din it will not be missed.</summary>
     public void Start(Track owner, in Note note)

@@ -3,7 +3,7 @@ namespace Tesvinor.Platform.Audio;
 /// <summary>A shape of the mouth, as its two lowest resonances in hertz and the strength of the upper ones.</summary>
 internal readonly record struct Vowel(float First, float Second, float Brightness)
 {
-    const float Third = 2700;
+    private const float Third = 2700;
 
     public static Vowel Open { get; } = new(760, 1220, 0.9f);
 
@@ -27,7 +27,7 @@ internal readonly record struct Vowel(float First, float Second, float Brightnes
     public float Gain(float hertz) =>
         Resonance(hertz, First, 130) + Brightness * (Resonance(hertz, Second, 150) + 0.4f * Resonance(hertz, Third, 220));
 
-    static float Resonance(float hertz, float centre, float width)
+    private static float Resonance(float hertz, float centre, float width)
     {
         var distance = (hertz - centre) / width;
         return 1 / (1 + distance * distance);

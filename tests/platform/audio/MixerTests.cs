@@ -4,7 +4,7 @@ namespace Tesvinor.Tests.Platform;
 
 public class MixerTests
 {
-    static readonly SoundBank bank = TestScores.Load("""
+    private static readonly SoundBank bank = TestScores.Load("""
         sound once
           step 0.25
           sine 0.3 | C4 - - -
@@ -20,7 +20,7 @@ public class MixerTests
           sine 0.3 | C4 - G4 -
         """);
 
-    readonly Mixer mixer = new(bank);
+    private readonly Mixer mixer = new(bank);
 
     [Theory]
     [InlineData("once")]
@@ -128,5 +128,5 @@ public class MixerTests
         Assert.Equal(expected, samples);
     }
 
-    Recording Record(double seconds) => Recording.Of(mixer, seconds);
+    private Recording Record(double seconds) => Recording.Of(mixer, seconds);
 }

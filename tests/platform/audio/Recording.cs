@@ -3,7 +3,7 @@ using Tesvinor.Platform.Audio;
 namespace Tesvinor.Tests.Platform;
 
 /// <summary>What a mixer sent to the speakers, and ways to measure it.</summary>
-sealed class Recording(float[] samples)
+internal sealed class Recording(float[] samples)
 {
     public float[] Samples => samples;
 
@@ -28,7 +28,7 @@ sealed class Recording(float[] samples)
     /// <summary>The strongest pitch, in semitones above middle C.</summary>
     public int Pitch() => Enumerable.Range(-24, 72).MaxBy(semitones => Strength(261.63 * Math.Pow(2, semitones / 12.0)));
 
-    double Strength(double hertz)
+    private double Strength(double hertz)
     {
         var (real, imaginary) = (0.0, 0.0);
         for (var frame = 0; frame < samples.Length / 2; frame++)
@@ -41,5 +41,5 @@ sealed class Recording(float[] samples)
         return double.Hypot(real, imaginary);
     }
 
-    static int IndexOf(double seconds) => (int)(seconds * Mixer.SampleRate) * 2;
+    private static int IndexOf(double seconds) => (int)(seconds * Mixer.SampleRate) * 2;
 }

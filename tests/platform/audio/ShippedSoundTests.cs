@@ -5,9 +5,9 @@ namespace Tesvinor.Tests.Platform;
 public class ShippedSoundTests
 {
     /// <summary>Below the limiter's ceiling, so that a score which only the limiter saves is caught.</summary>
-    const double LoudestAlone = 0.8;
+    private const double LoudestAlone = 0.8;
 
-    static readonly SoundBank bank = SoundBank.Load(ContentFolder.Shipped);
+    private static readonly SoundBank bank = SoundBank.Load(ContentFolder.Shipped);
 
     [Fact]
     public void No_sound_is_silent_or_clips()

@@ -2,9 +2,9 @@ using Tesvinor.Platform.Audio;
 
 namespace Tesvinor.Tests.Platform;
 
-static class TestScores
+internal static class TestScores
 {
-    const string Instruments = """
+    private const string Instruments = """
         instrument sine
           partials 1:1
           release 0.02
