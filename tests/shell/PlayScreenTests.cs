@@ -33,6 +33,31 @@ public sealed class PlayScreenTests
         Assert.True(TrackingManager.Instance.isCurrentLevelStarted);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCurtainGathersAtTheEdgeOfEitherDevice(bool tablet)
+    {
+        using var game = TestGame.OnLevel(10101, new() { Tablet = tablet });
+        Assert.InRange(Play.playUICurtainRoot.Find("Half")!.ScreenPosition.X, 40, 100);
+    }
+
+    [Fact]
+    public void TwoGiftsShowAtOnceUntilTheFirstHasGone()
+    {
+        using var game = TestGame.OnLevel(10101);
+        var popUp = PropEffectUICanvas.Instance;
+        foreach (var gold in (int[])[25, 26, 27])
+        {
+            (popUp.propName, popUp.giveGoldCount) = (PropEffectUICanvas.Gold, gold);
+            popUp.PlayRewardAnimation();
+            game.Wait(0.3f);
+        }
+        Assert.Equal(["+25", "+26"], game.Texts.Where(text => text.StartsWith('+')));
+        game.Wait(0.7f);
+        Assert.False(game.Shows("EffectPanel"));
+    }
+
     [Fact]
     public void CountersPunchBeforeTheyChangeAndStaminaStopsAtZero()
     {

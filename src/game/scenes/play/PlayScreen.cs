@@ -21,6 +21,8 @@ internal static class PlayScreen
     public static SceneObject Build(PlayUICanvas screen, CharacterManager characters, SceneObject mazeRoot)
     {
         var settings = new SettingsUICanvas { mazeRoot = screen.mazeRoot = mazeRoot.With(FadeIn(0.15f)).Inactive() };
+        screen.openCurtainObj = () => Curtain(TesvinorGame.PhoneScreen.X);
+        screen.openCurtainObjiPad = () => Curtain(TesvinorGame.TabletScreen.X);
         var layout = Group("PlayScreen",
             Background(screen),
             new Canvas("PlayUICanvas", SortingLayers.Screens, ScreenOrder).With(screen).As(out screen.canvas).Holding(
@@ -41,13 +43,19 @@ internal static class PlayScreen
 
     private static Canvas Background(PlayUICanvas screen)
     {
-        var banner = Picture("banners/1000").With(TopMoves()).Set(image => image.Enabled = false).As(out screen.playBG);
+        screen.allPlayBG = Catalogue.Current.Collections.Select(collection => collection.Id).Append(PlayUICanvas.KeyBoardBannerId)
+            .Where(id => Art.Exists(BannerOf(id)))
+            .ToDictionary(id => id, BannerOf);
+        var banner = Picture(BannerOf(PlayUICanvas.KeyBoardBannerId))
+            .With(TopMoves()).Set(image => image.Enabled = false).As(out screen.playBG);
         var repositioner = new UIRepositioner { topElement = banner, topElementNormalPosition = new(0, Top - BannerHeight / 2) };
         return new Canvas("PlayUIBGCanvas", SortingLayers.Screens, BannerOrder)
             .With(repositioner.As(out screen.playUIBGCanvasUIRepositioner))
             .Holding(banner)
             .As(out screen.backgroundCanvas);
     }
+
+    private static string BannerOf(int id) => $"banners/{id}";
 
     private static SceneObject TopBar(PlayUICanvas screen, SettingsUICanvas settings, CharacterManager characters)
     {
@@ -56,7 +64,7 @@ internal static class PlayScreen
         return Group("TopBar",
             new SceneObject("Banner").Sized(Screen.Width, BannerHeight).At(0, Top - BannerHeight / 2).Blocking(),
             Group("Characters", AvatarRow.Build(characters)).At(0, Top - GroundDrop).As(out settings.charactersPanel),
-            Curtain(screen).At(0, Top - BannerHeight / 2),
+            Group("CurtainRoot").At(0, Top - BannerHeight / 2).As(out screen.playUICurtainRoot),
             new Box(Screen.Width, 20, Palette.Shadow, 0).At(0, edgeY - 4),
             new Box(Screen.Width, InkWidth, Palette.Ink, 0).At(0, edgeY),
             Slab(Screen.Width + 2 * Gap, 30, Wood, radius: 0, lip: 9).At(0, edgeY + 12).As(out screen.topBGLowerImage),
@@ -87,12 +95,12 @@ internal static class PlayScreen
         counter.Add(Icon("infinity", 92).At(count.Position));
     });
 
-    private static SceneObject Curtain(PlayUICanvas screen)
+    private static Animator Curtain(float stageWidth)
     {
         const float seconds = 0.8f, gatheredWidth = 0.3f, gatheredShare = 0.055f;
         var width = Art.Sprite("stage/curtain").Size.X;
         // Gathered, each half leaves a few folds in view at the edge of the screen.
-        var travel = Right - Screen.Width * gatheredShare;
+        var travel = stageWidth * (0.5f - gatheredShare);
         SceneObject[] halves = [Half(), Half()];
         Track[] Draw(float from, float to, float over) =>
         [
@@ -105,11 +113,10 @@ internal static class PlayScreen
         static float Squeeze(float openness) => float.Lerp(1, gatheredWidth, openness);
         SceneObject Half() => Group("Half", Picture("stage/curtain").At(-width / 2 + 3, 0));
 
-        return Group("Curtain", halves[0], Group("Mirror", halves[1]).Scaled(-1, 1)).With(new Animator(
+        return Group("Curtain", halves[0], Group("Mirror", halves[1]).Scaled(-1, 1)).Attach(new Animator(
             new AnimatorState(PlayUICanvas.ShutCurtain),
             new AnimatorState(PlayUICanvas.OpenCurtain, seconds, Draw(0, 1, seconds)),
-            new AnimatorState(PlayUICanvas.DrawCurtain, seconds / 2, Draw(1, 0, seconds / 2)))
-            .As(out screen.currentOpenCurtainAnimator));
+            new AnimatorState(PlayUICanvas.DrawCurtain, seconds / 2, Draw(1, 0, seconds / 2))));
     }
 
     private static SceneObject BottomBar(PlayUICanvas screen)

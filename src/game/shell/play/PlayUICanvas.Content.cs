@@ -3,8 +3,8 @@ namespace Tesvinor.Game.Shell;
 public sealed partial class PlayUICanvas
 {
     public const string StaminaMinus = "play_stamina_minus";
+    public const int KeyBoardBannerId = 1000;
 
-    private const int KeyBoardBannerId = 1000;
     private const float StaminaCountDelay = 0.8f, GoldCountDelay = 1, SecondsToPunchPeak = 0.2f;
 
     // Measured from the top of the screen.
@@ -13,6 +13,9 @@ public sealed partial class PlayUICanvas
     public Text goldCountText = null!, staminaCountInPlay = null!;
     public SceneObject topStaminaForPlay = null!, topStaminaForTutorial = null!;
     public Animator staminaMinusAnimator = null!;
+
+    /// <summary>The banner's sprite by the collection's id. A tablet shows all of it, a phone its middle.</summary>
+    public Dictionary<int, string> allPlayBG = [];
 
     private Job? hidingStaminaMinus;
 
@@ -76,10 +79,9 @@ public sealed partial class PlayUICanvas
     private void ShowBanner()
     {
         var id = Tutorial.IsAt(TutorialStep.KeyBoard) ? KeyBoardBannerId : Mode.Selected?.SelectedId ?? 0;
-        var banner = $"banners/{id}";
         if (id <= 0)
             Log.Write("checkPlayBGId == 0!");
-        else if (Art.Exists(banner))
+        else if (allPlayBG.TryGetValue(id, out var banner))
         {
             playBG.Sprite = Art.Sprite(banner);
             playBG.SetNativeSize();

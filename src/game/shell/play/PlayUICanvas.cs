@@ -20,7 +20,11 @@ public sealed partial class PlayUICanvas : Singleton<PlayUICanvas>
     public SceneObject mazeRoot = null!;
     public Image playBG = null!;
     public Graphic topBGLowerImage = null!;
-    public Animator currentOpenCurtainAnimator = null!;
+
+    public SceneObject playUICurtainRoot = null!;
+
+    /// <summary>Make the curtain of each device class, whose animator takes the three curtain triggers.</summary>
+    public Func<Animator> openCurtainObj = null!, openCurtainObjiPad = null!;
 
     public Button topSettingsBtn = null!;
     public SceneObject settingsBtn = null!, settingsBtnBG = null!, settingsUI = null!, recenterBtnObj = null!;
@@ -37,6 +41,9 @@ public sealed partial class PlayUICanvas : Singleton<PlayUICanvas>
     /// <summary>What is still to come of an opening or a closing. Each new one calls it off.</summary>
     private Job? following;
 
+    /// <summary>Null until the screen is first shown, which the tutorial puts off.</summary>
+    private Animator? currentOpenCurtainAnimator;
+
     public void StartGamePlay()
     {
         TogglePlayUITopBtnsInteractable(false);
@@ -51,7 +58,7 @@ public sealed partial class PlayUICanvas : Singleton<PlayUICanvas>
     {
         foreach (var part in allTweenTransforms.Where(part => part.Active))
             UIManager.RewindAllTweenAnimations(part);
-        currentOpenCurtainAnimator.SetTrigger(ShutCurtain);
+        currentOpenCurtainAnimator?.SetTrigger(ShutCurtain);
         MoveTop(TopMoveIn);
         bottomPanelAnimation.RestartTweens(BottomMoveIn);
         TopBelowBtnsPanelAnimation.RestartTweens(PropsMoveIn);
@@ -82,7 +89,7 @@ public sealed partial class PlayUICanvas : Singleton<PlayUICanvas>
             UIManager.PlayBackwardsAllTweenAnimations(part);
     }
 
-    public void CloseCurtain() => currentOpenCurtainAnimator.SetTrigger(DrawCurtain);
+    public void CloseCurtain() => currentOpenCurtainAnimator?.SetTrigger(DrawCurtain);
 
     public void ToggleTopBGLowerImage(bool status) => topBGLowerImage.Enabled = status;
 
@@ -112,6 +119,8 @@ public sealed partial class PlayUICanvas : Singleton<PlayUICanvas>
 
     protected override void Start()
     {
+        currentOpenCurtainAnimator = UIManager.Instance.IsTablet ? openCurtainObjiPad() : openCurtainObj();
+        playUICurtainRoot.Add(currentOpenCurtainAnimator.Object);
         staminaCountInPlay.Value = $"{Asset.Stamina.Count}";
         UpdateContent();
         playUIBGCanvasUIRepositioner.RepositionUIElements();
@@ -126,7 +135,7 @@ public sealed partial class PlayUICanvas : Singleton<PlayUICanvas>
 
     private void PlayFollowingAnimations()
     {
-        currentOpenCurtainAnimator.SetTrigger(OpenCurtain);
+        currentOpenCurtainAnimator?.SetTrigger(OpenCurtain);
         playBG.Enabled = true;
         settingsBtnAnimation.Restart();
         recenterBtnAnimation.Restart();
