@@ -2,8 +2,6 @@ namespace Tesvinor.Game.Scenes;
 
 internal static class LoadingScene
 {
-    private const int FirstCharacter = 101, Characters = 7;
-
     public static SceneObject Build()
     {
         var loading = new LoadingScreenManager { veil = new Veil() };
@@ -11,18 +9,17 @@ internal static class LoadingScene
         return Group("Loading",
             SceneServices.Presentation(),
             new Canvas("Veil", SortingLayers.Notices).With(loading.veil).Holding(
-                new Fill(Palette.Paper).With(Fading()),
+                new Fill(Palette.Paper)
+                    .With(new TweenAnimation(Channel.Alpha, 1, 0, Veil.LiftSeconds, Ease.InQuad) { Id = Veil.LiftId }),
                 Logo(loading).With(Shrinking()).Inactive().As(out loading.splashLogo),
                 Label("healthy_play", Plain(36) with { Color = Palette.MutedInk }).Sized(940, 160).At(0, Bottom + 200)
                     .With(Shrinking()).Inactive().As(out loading.splashDeclare),
-                new Puppet("props/gate").With(Fading()).Inactive().As(out loading.tutorialKeyReplacement),
+                new Puppet("props/gate").Inactive().As(out loading.tutorialKeyReplacement),
                 Walkers(loading).With(Shrinking()).Inactive()),
             TextButton("to_main_menu", Tone.Go, wayOut.LoadMainMenuScene).At(0, -360).OnLayer(SortingLayers.Notices, 1).With(wayOut)
                 .Inactive().As(out loading.wayOut),
             Carrier(loading));
     }
-
-    private static TweenAnimation Fading() => new(Channel.Alpha, 1, 0, Veil.LiftSeconds, Ease.InQuad) { Id = Veil.LiftId };
 
     /// <summary>Gone before the paper has thinned enough to show the next scene through it.</summary>
     private static TweenAnimation Shrinking() => new(Channel.Scale, 1, 0, Veil.LiftSeconds * 0.7f, Ease.InBack) { Id = Veil.LiftId };
@@ -36,7 +33,7 @@ internal static class LoadingScene
     private static SceneObject Walkers(LoadingScreenManager loading)
     {
         var caption = new Text("", Plain() with { Color = Palette.MutedInk }).At(0, -90);
-        var cast = Enumerable.Range(FirstCharacter, Characters).Select(id => new Puppet($"cast/{id}").Scaled(0.55f).Playing("right"));
+        var cast = Cast.All.Select(id => Figures.Of(id).Scaled(0.55f).Playing("right"));
         loading.avatarsLoadingAnimation =
             new Animator(Saying("set_english", Localization.English), Saying("set_chinese", Localization.Chinese));
         return Group("Walkers", Well(920, 24).At(0, -6), Row(-12, [.. cast]), caption).With(loading.avatarsLoadingAnimation);

@@ -76,7 +76,10 @@ public sealed class LoadingScreenManager : Component
         var operation = Stage.Current.LoadInBackground(sceneNumber);
         while (operation.Progress < SceneLoad.Ready)
             yield return Wait.NextFrame;
-        veil.Lift();
+
+        // The title opens on the same gate, which would only turn pale under a fading copy of itself.
+        if (!tutorialKeyReplacement.Active)
+            veil.Lift();
         operation.AllowActivation();
     }
 
