@@ -28,7 +28,8 @@ public class SceneFlowTests
         Tutorial.Step = step;
         Tutorial.SetPassed(evidence == Evidence.Preference);
         UserAssetData.Instance.UpdateIsPassedTutorial(evidence == Evidence.AssetRecord ? 1 : 0);
-        TestGame.Pass(TestGame.LevelsOf(evidence switch { Evidence.AllThemes => [107, 108, 109], Evidence.SomeThemes => [107, 109], _ => [] }));
+        TestGame.Pass(TestGame.LevelsOf(
+            evidence switch { Evidence.AllThemes => [107, 108, 109], Evidence.SomeThemes => [107, 109], _ => [] }));
 
         game.Wait(2);
         Assert.Equal(AllScenes.Splash, game.Scene);

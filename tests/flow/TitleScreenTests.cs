@@ -91,6 +91,7 @@ public class TitleScreenTests
         game.Wait(1.1f);
 
         Assert.All(counters, counter => Assert.Equal(
-            counter.Date == "2026-3-7" ? (counter.Date, 3) : ("", 0), (Prefs.GetString(counter.DateKey), Prefs.GetInt(counter.CountKey))));
+            counter.Date == "2026-3-7" ? (counter.Date, 3) : ("", 0),
+            (Prefs.GetString(counter.DateKey), Prefs.GetInt(counter.CountKey))));
     }
 }

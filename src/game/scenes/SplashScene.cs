@@ -29,7 +29,8 @@ internal static class SplashScene
             new Track(sparks, Channel.Alpha, (1.25f, 0), (1.35f, 1), (1.8f, 1), (2.3f, 0)));
         return Group($"Studio{language}",
             Group("Emblem", sparks, moth).At(0, 290).With(new Animator(flutter)),
-            Label("studio_name", language, Outlined(96) with { Color = Tone.Gold.Color }).Sized(940, 130).At(0, -40).With(PopIn(1.35f)),
+            Label("studio_name", language, Outlined(96) with { Color = Tone.Gold.Color }).Sized(940, 130).At(0, -40)
+                .With(PopIn(1.35f)),
             Label("studio_presents", language, Plain() with { Color = Palette.MutedInk }).At(0, -150).With(FadeIn(0.6f, delay: 2)))
             .Inactive();
     }

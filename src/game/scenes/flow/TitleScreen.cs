@@ -7,7 +7,7 @@ internal static class TitleScreen
     private const float LogoHeight = 480;
 
     /// <summary>From the back row to the front: who stands where, and what they do.</summary>
-    private static readonly (string Puppet, float X, float Y, string Clip)[] Cast =
+    private static readonly (string Puppet, float X, float Y, string Clip)[] Lineup =
     [
         ("104", 0, 96, "idle"),
         ("106", -215, 84, "idle"),
@@ -51,7 +51,7 @@ internal static class TitleScreen
         var logo = new Image().Sized(940, 420);
         var spread = IsTablet ? 1.2f : 1;
         var sign = Group("Logo", logo, Twinkle(-400, 130, 0), Twinkle(420, -110, 0.5f), Twinkle(250, 190, 1)).At(0, LogoHeight);
-        var actors = Cast.Select((member, i) => Actor(member.Puppet, member.Clip, i).At(member.X * spread, Ground + member.Y));
+        var actors = Lineup.Select((member, i) => Actor(member.Puppet, member.Clip, i).At(member.X * spread, Ground + member.Y));
         return Group("Title", [sign, .. actors])
             .Attach(new Animator(Drop("play_english", "logo/english"), Drop("play_chinese", "logo/chinese")));
 

@@ -42,7 +42,10 @@ public static partial class Kit
             Ribbon(title, tone).At(0, height / 2),
             body);
         if (onClose is not null)
-            window.Add(RoundButton("Close", "close", Tone.Danger, () => onClose(window), 112).At(WindowWidth / 2 - 30, height / 2 - 22));
+        {
+            var corner = new Vector2(WindowWidth / 2 - 30, height / 2 - 22);
+            window.Add(RoundButton("Close", "close", Tone.Danger, () => onClose(window), 112).At(corner));
+        }
         return window.Sized(WindowWidth, height).Blocking().Inactive().With(Pop(name + "AnimationStart"));
     }
 
@@ -67,7 +70,8 @@ public static partial class Kit
         return Group("Counter",
             Slab(width - 32, height, Tone.Paper, lip: 10).At(16, 0),
             Icon(icon, iconSize).At((iconSize - width) / 2, 2),
-            new Text("0", Plain(50) with { OwnDigits = true }).Sized(width - iconSize - 32, 60).At(iconSize / 2 - 14, 3).With(Punch()).As(out count))
+            new Text("0", Plain(50) with { OwnDigits = true }).Sized(width - iconSize - 32, 60).At(iconSize / 2 - 14, 3)
+                .With(Punch()).As(out count))
             .Sized(width, iconSize);
     }
 
@@ -103,9 +107,9 @@ public static partial class Kit
     private static Sprite RibbonTail(Tone tone) => Sprite.Draw("RibbonTail", new Vector2(112, 104), canvas =>
     {
         using var tail = SKPath.ParseSvgPathData("M108 4 H8 L36 52 L8 100 H108 Z");
-        using var paint = new SKPaint { IsAntialias = true, Color = tone.Shade, StrokeWidth = InkWidth, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true, Color = tone.Shade };
         canvas.DrawPath(tail, paint);
-        (paint.IsStroke, paint.Color) = (true, Palette.Ink);
+        (paint.IsStroke, paint.Color, paint.StrokeWidth, paint.StrokeJoin) = (true, Palette.Ink, InkWidth, SKStrokeJoin.Round);
         canvas.DrawPath(tail, paint);
     });
 }

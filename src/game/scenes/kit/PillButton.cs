@@ -31,7 +31,8 @@ public sealed class PillButton : Button
     }
 
     private static Box Gloss(float width, float height) =>
-        new Box(height * 0.2f, height * 0.085f, SKColors.White.WithAlpha(150)).Rotated(38).At(height * 0.29f - width / 2, height * 0.24f);
+        new Box(height * 0.2f, height * 0.085f, SKColors.White.WithAlpha(150)).Rotated(38)
+            .At(height * 0.29f - width / 2, height * 0.24f);
 
     private void Restyle()
     {

@@ -4,7 +4,7 @@ namespace Tesvinor.Game.Scenes;
 internal static class PropNotices
 {
     // What the banner and the prop buttons cover of the board.
-    private const float CoveredAbove = 420, CoveredBelow = 240;
+    private const float CoveredAbove = PlayScreen.BannerHeight, CoveredBelow = 240;
 
     private const float ArrowReach = 150;
     private const short ArrowOrder = PlayScreen.ScreenOrder - 1, PopupOrder = PlayScreen.PopUpOrder - 1;

@@ -38,15 +38,11 @@ internal static class WinScreen
     /// <summary>Everyone the player has collected, with the dog in their midst.</summary>
     private static SceneObject Crowd()
     {
-        const float widestPitch = 230, scale = 0.9f;
-        List<SceneObject> crowd = [.. NumberList.Parse(UserAssetData.Instance.GetData().character_ids)
-            .Distinct()
-            .Select(id => $"cast/{id}")
-            .Where(Art.Exists)
-            .Select(name => new Puppet(name).Playing("cheer"))];
+        const float widestPitch = 230, fullSizePitch = 145, scale = 0.9f;
+        List<SceneObject> crowd = [.. Cast.Owned.Intersect(Cast.All).Select(id => Figures.Of(id).Playing("cheer"))];
         crowd.Insert((crowd.Count + 1) / 2, new Puppet("cast/dog").Playing("idle").With(Sway(Channel.Y, 0, 26, 0.3f)));
         var pitch = Math.Min(widestPitch, (Screen.Width - 2 * Margin) / crowd.Count);
-        var size = scale * Math.Min(1, pitch / 145);
+        var size = scale * Math.Min(1, pitch / fullSizePitch);
         return Group("Crowd", crowd.Select((member, i) => member.Scaled(size).At((i - (crowd.Count - 1) / 2f) * pitch, 0)));
     }
 

@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Online.TGAdsManager;
+
 namespace Tesvinor.Game.Shell;
 
 /// <summary>The way into the main menu: the title screen, or straight back to the collection whose level was left.</summary>
@@ -50,7 +52,7 @@ public sealed class StartUICanvas : Singleton<StartUICanvas>
     private static void ResetDailyAdCounters()
     {
         var today = UtilityMethods.GetCurrentDate();
-        if (ResetUnlessDated(today, TGAdsManager.dateWatchedAdsOnMainUIKey, TGAdsManager.currentTimesWatchedAdsOnMainUIKey))
+        if (ResetUnlessDated(today, dateWatchedAdsOnMainUIKey, currentTimesWatchedAdsOnMainUIKey))
         {
             foreach (var screen in CollectionUICanvas.All)
                 screen.ToggleWatchAdsBtn(true);
@@ -59,8 +61,8 @@ public sealed class StartUICanvas : Singleton<StartUICanvas>
             TGAdsManager.IfPresent?.CheckAndToggleMainUIWatchAdsBtn();
 
         Log.Write($"todayDate: {today}");
-        Log.Write($"prevSavedStaminaEmptyDate: {Prefs.GetString(TGAdsManager.dateWatchedAdsOnStaminaEmptyUIKey)}");
-        if (ResetUnlessDated(today, TGAdsManager.dateWatchedAdsOnStaminaEmptyUIKey, TGAdsManager.currentTimesWatchedAdsOnStaminaEmptyUIKey))
+        Log.Write($"prevSavedStaminaEmptyDate: {Prefs.GetString(dateWatchedAdsOnStaminaEmptyUIKey)}");
+        if (ResetUnlessDated(today, dateWatchedAdsOnStaminaEmptyUIKey, currentTimesWatchedAdsOnStaminaEmptyUIKey))
             SecondaryUICanvas.Instance.ToggleStaminaEmptyWatchAdsBtn(true);
     }
 

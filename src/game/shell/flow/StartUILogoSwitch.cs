@@ -1,6 +1,6 @@
 namespace Tesvinor.Game.Shell;
 
-/// <summary>Plays the title's animation. After the tutorial's first board, the key that was drawn there opens the gate first.</summary>
+/// <summary>Plays the title's animation. After the tutorial's first board, its key opens the gate first.</summary>
 public sealed class StartUILogoSwitch : Component
 {
     private const float delayedShowStartUIAnimation = 4.4f;

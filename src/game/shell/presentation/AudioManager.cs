@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Shell.LoadingScreenManager;
+
 namespace Tesvinor.Game.Shell;
 
 /// <summary>Plays sounds and music as far as the player's settings allow.</summary>
@@ -5,6 +7,8 @@ public sealed class AudioManager : Singleton<AudioManager>
 {
     public const string MainMenuPlaylist = "MainMenuPlaylistController";
     public const string PlayPlaylist = "PlayBGMPlaylistController";
+
+    private const float TransitionSoundDelay = 0.1f;
 
     private static bool IsMusicOn => GameManager.IfPresent?.GetBackgroundMusicStatus() == GameManager.On;
 
@@ -21,9 +25,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     /// <summary>Restarts or stops the scene's music, as the setting says.</summary>
     public void PlayBGM()
     {
-        var playlist = LoadingScreenManager.IsIn(LoadingScreenManager.AllScenes.MainMenu) ? MainMenuPlaylist
-            : LoadingScreenManager.IsIn(LoadingScreenManager.AllScenes.Play) ? PlayPlaylist
-            : null;
+        var playlist = IsIn(AllScenes.MainMenu) ? MainMenuPlaylist : IsIn(AllScenes.Play) ? PlayPlaylist : null;
         if (playlist is null || GameManager.IfPresent is null)
             return;
         if (IsMusicOn)
@@ -42,13 +44,13 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public IEnumerable<Wait> DelayedPlayTransitionUISound()
     {
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(TransitionSoundDelay);
         PlaySoundAndForget(Sounds.Transition);
     }
 
     protected override void Start()
     {
-        if (LoadingScreenManager.IsIn(LoadingScreenManager.AllScenes.Play) && Tutorial.Step > TutorialStep.KeySolved)
+        if (IsIn(AllScenes.Play) && Tutorial.Step > TutorialStep.KeySolved)
             PlayBGM();
     }
 }

@@ -1,6 +1,6 @@
 namespace Tesvinor.Game.Shell;
 
-/// <summary>The full-screen panel behind a reward. It takes a click only once the reward has had its moment, and then says so.</summary>
+/// <summary>The full-screen panel behind a reward. It takes a click, and says so, once the reward has had its moment.</summary>
 public sealed class RewardCurtain(string name, Action onClick) : Button(name, onClick)
 {
     public SceneObject Hint = null!;
@@ -14,5 +14,6 @@ public sealed class RewardCurtain(string name, Action onClick) : Button(name, on
         (Active, Enabled, Hint.Active) = (true, false, false);
     }
 
-    public void AcceptClicksAfter(float seconds, Component owner) => waiting = owner.After(seconds, () => Enabled = Hint.Active = true);
+    public void AcceptClicksAfter(float seconds, Component owner) =>
+        waiting = owner.After(seconds, () => Enabled = Hint.Active = true);
 }
