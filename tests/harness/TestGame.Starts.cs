@@ -15,11 +15,14 @@ public sealed partial class TestGame
 
     /// <summary>The same player in a level, once its opening has played.</summary>
     public static TestGame OnLevel(int levelId, TestOptions? options = null, float settle = 2.2f) =>
-        Enter(AllScenes.Play, options, settle: settle, select: () =>
-        {
-            SelectCollection(levelId / 100);
-            Prefs.SetInt(GameManager.currentSelectedLevelIdKey, levelId);
-        });
+        Enter(AllScenes.Play, options, settle: settle, select: () => Select(levelId));
+
+    /// <summary>Makes a level the one that the play scene opens.</summary>
+    public static void Select(int levelId)
+    {
+        SelectCollection(levelId / 100);
+        Prefs.SetInt(GameManager.currentSelectedLevelIdKey, levelId);
+    }
 
     /// <summary>A level with this picture, from the top row down, in the colours a to e, and paths of up to 12 cells.</summary>
     public static TestGame OnBoard(params string[] rows) => OnBoard(new TestOptions(), rows);

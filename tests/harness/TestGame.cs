@@ -38,6 +38,10 @@ public sealed partial class TestGame : IDisposable
 
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    public Action? BeforeStep { get; set; }
+
+    public Action? AfterStep { get; set; }
+
     public AllScenes Scene => (AllScenes)Engine.Stage.SceneNumber;
 
     public UserAsset Assets => UserAssetData.Instance.GetData();
@@ -45,7 +49,9 @@ public sealed partial class TestGame : IDisposable
     public void Step()
     {
         Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
+        BeforeStep?.Invoke();
         Engine.Step(FrameSeconds);
+        AfterStep?.Invoke();
     }
 
     public void Wait(float seconds)

@@ -1,0 +1,90 @@
+namespace Tesvinor.Benchmarks;
+
+internal static class BoardFigures
+{
+    private const double FrameMilliseconds = 1000.0 / 60;
+    private const int Rounds = 15;
+
+    public static void MeasureFrames(Report report)
+    {
+        report.Heading("Mid-stroke, half solved, the whole board in view, at 540 x 960");
+        using (var game = TestGame.OnLevel(Players.LargestLevel, Players.Seasoned()))
+        {
+            var (bare, frame, redraw, heldBytes) = MidStroke(game);
+            report.Add("largest level: a bare loop of rounded squares and numbers", bare, "ms");
+            report.Add("  a frame", frame, "ms");
+            report.Add("  a frame against the bare loop", frame / bare, "x", limit: 2);
+            report.Add("  a frame that redraws everything", redraw, "ms");
+            report.Add("  that against the bare loop", redraw / bare, "x", limit: 2);
+            report.Add("  allocation in a frame with the finger held still", heldBytes, "bytes", limit: 0);
+        }
+        using (var game = OnSquare(16))
+        {
+            var (_, frame, redraw, _) = MidStroke(game);
+            report.Add("a full 16 x 16 board: a frame", frame, "ms", limit: 8);
+            report.Add("  a frame that redraws everything", redraw, "ms", limit: 8);
+        }
+    }
+
+    public static void MeasureBuilding(Report report)
+    {
+        var (small, large) = (Building(16), Building(64));
+        report.Heading("Building a board");
+        report.Add("16 x 16", small, "ms", limit: FrameMilliseconds);
+        report.Add("64 x 64", large, "ms");
+        report.Add("64 x 64 against 16 x 16", large / small, "x", limit: 24);
+    }
+
+    /// <summary>A board without holes, in patches of five colours.</summary>
+    private static TestGame OnSquare(int side) => TestGame.OnBoard(Players.Seasoned(),
+        [.. Enumerable.Range(0, side).Select(y => string.Concat(Enumerable.Range(0, side).Select(x => "abcde"[(x / 4 + y / 4 * 2) % 5])))]);
+
+    private static double Building(int side)
+    {
+        using var game = OnSquare(side);
+        return Enumerable.Range(0, 3 * Rounds).Select(_ =>
+        {
+            game.Board.ResetCurrentPlayGrid();
+            game.Step();
+            // So that no round pays for the garbage of the one before.
+            GC.Collect();
+            return ThreadClock.Time(game.Board.CreatePlayMaze);
+        }).Median();
+    }
+
+    /// <summary>The three are timed by turns, so that a busy machine slows them alike.</summary>
+    private static (double Bare, double Frame, double Redraw, long HeldBytes) MidStroke(TestGame game)
+    {
+        game.ShowWholeBoard();
+        game.SolveHalf();
+        using var display = new Display(game, Display.Half);
+        using var bareLoop = new BareLoop(game.Board, display.Canvas);
+        var path = game.Board.allPathConnections.Where(path => path.IsRevealed && !path.IsFinished).MaxBy(path => path.allConnectedCells.Count)!;
+        var points = path.allConnectedCells.SkipLast(1).Select(cell => game.PointOf(cell.cellPoint)).ToList();
+        game.Hold(points[0]);
+
+        List<double> bare = [], frames = [], redraws = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            frames.AddRange(ThereAndBack(redrawsAll: false));
+            redraws.AddRange(ThereAndBack(redrawsAll: true));
+            bare.AddRange(points.Select(_ => ThreadClock.Time(bareLoop.Draw)));
+        }
+        points.ForEach(game.Engine.Input.Move);
+        game.Wait(1);
+        return (bare.Median(), frames.Median(), redraws.Median(), display.Record(() => game.Wait(1)).Max(frame => frame.Bytes));
+
+        IEnumerable<double> ThereAndBack(bool redrawsAll)
+        {
+            display.RedrawsAll = redrawsAll;
+            return display.Record(() =>
+            {
+                foreach (var point in points.Skip(1).Concat(Enumerable.Reverse(points).Skip(1)))
+                {
+                    game.Engine.Input.Move(point);
+                    game.Step();
+                }
+            }).Select(frame => frame.Milliseconds);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using Tesvinor.Benchmarks;
+using Tesvinor.Tests.Backend;
+
+// In this order: the first journey must find the process cold, and the memory must not count large pictures or the server.
+var report = new Report();
+(string Name, Action Run)[] benchmarks =
+[
+    ("journey", FirstJourney),
+    ("frames", () => BoardFigures.MeasureFrames(report)),
+    ("memory", () => MemoryFigures.Measure(report)),
+    ("building", () => BoardFigures.MeasureBuilding(report)),
+    ("large", () => new Journey(Display.Full).Print()),
+    ("server", Server),
+];
+if (args.Except(benchmarks.Select(benchmark => benchmark.Name)).Any())
+{
+    Console.Error.WriteLine($"Name none to run them all, or some of: {string.Join(' ', benchmarks.Select(benchmark => benchmark.Name))}");
+    return 2;
+}
+foreach (var (_, run) in benchmarks.Where(benchmark => args is [] || args.Contains(benchmark.Name)))
+    run();
+report.Print();
+return report.Missed == 0 ? 0 : 1;
+
+void FirstJourney()
+{
+    var journey = new Journey(Display.Half);
+    journey.Print();
+    report.Heading("On the first journey of the process, at 540 x 960");
+    foreach (var loads in journey.Legs.SelectMany(leg => leg.Frames).Where(frame => frame.Loaded is not null).GroupBy(frame => frame.Loaded))
+        report.Add($"loading and first drawing {loads.Key}, at worst", loads.Max(frame => frame.Milliseconds), "ms", limit: 250);
+    foreach (var leg in journey.Legs.Where(leg => leg.IsSteady))
+        report.Add($"allocation in a frame, {leg.Name}", leg.Frames.Select(frame => frame.Bytes).Median(), "bytes", limit: 0);
+}
+
+void Server()
+{
+    const int players = 100;
+    using var server = new TestServer();
+    var load = ServerLoad.Measure(server.Address, players, updatesEach: 200).GetAwaiter().GetResult();
+    report.Heading($"The server, with {players} players on loopback");
+    report.Add("updates", load.UpdatesPerSecond, "a s");
+    report.Add("latency, 99th percentile", load.Latency99.TotalMilliseconds, "ms");
+    report.Add("updates lost", load.LostUpdates, "", limit: 0);
+}
