@@ -17,10 +17,12 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private long bytes;
     private long frame;
+    private int longestMovingSide;
 
     public void BeginFrame(SKSizeI surface)
     {
         frame++;
+        longestMovingSide = surface.Height;
         var budget = Math.Max(LeastBudget, 4L * surface.Width * surface.Height * BudgetInSurfaces);
         if (bytes > budget)
             Evict(budget * 2 / 3);
@@ -29,6 +31,9 @@ internal sealed class RasterCache : IDisposable
     /// <returns>Null for a sprite that inks nothing.</returns>
     public Raster? Find(Sprite sprite, float scale, bool isSettled)
     {
+        // A picture that grows beyond the surface is rushing past, and is not worth ever larger rasters.
+        var most = isSettled ? scale : ScaleFor(sprite, longestMovingSide);
+        scale = Math.Min(scale, most);
         Raster? best = null;
         if (rasters.TryGetValue(sprite, out var known))
         {
@@ -39,19 +44,22 @@ internal sealed class RasterCache : IDisposable
                     best = raster;
             }
         }
-        best ??= Make(sprite, isSettled ? scale : scale * Headroom);
+        best ??= Make(sprite, Math.Min(scale * Headroom, most));
         best?.LastUsed = frame;
         return best;
     }
 
     public void Dispose() => Evict(0);
 
+    private static float ScaleFor(Sprite sprite, int longestSide) =>
+        longestSide / Math.Max(sprite.Picture.CullRect.Width, sprite.Picture.CullRect.Height);
+
     private Raster? Make(Sprite sprite, float asked)
     {
         var inked = sprite.Picture.CullRect;
         if (inked.IsEmpty || !(asked > 0))
             return null;
-        var scale = Math.Min(asked, LongestSide / Math.Max(inked.Width, inked.Height));
+        var scale = Math.Min(asked, ScaleFor(sprite, LongestSide));
         // A clear pixel all round lets the edges blend when the raster is turned or scaled.
         var area = SKRectI.Inflate(SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(inked), outwards: true), 1, 1);
         using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));

@@ -38,8 +38,9 @@ public sealed class Renderer : IDisposable
     {
         list.Sort();
         painter.Canvas = canvas;
+        var cover = TopmostCover();
         foreach (var area in list.Damage.Rectangles)
-            Draw(canvas, area);
+            Draw(canvas, area, cover);
         return list.Damage.Rectangles;
     }
 
@@ -62,14 +63,24 @@ public sealed class Renderer : IDisposable
 
     internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
-    private void Draw(SKCanvas canvas, SKRectI area)
+    /// <summary>The place in the list of the last opaque fill, which hides all before it, or -1.</summary>
+    private int TopmostCover()
+    {
+        var index = list.Count - 1;
+        while (index >= 0 && list[index] is not { Graphic: Fill { Color.Alpha: byte.MaxValue }, Alpha: 1 })
+            index--;
+        return index;
+    }
+
+    private void Draw(SKCanvas canvas, SKRectI area, int cover)
     {
         var outermost = canvas.Save();
         canvas.ClipRect(area);
-        canvas.Clear(SKColors.White);
+        if (cover < 0)
+            canvas.Clear(SKColors.White);
         var unclipped = canvas.Save();
         var clip = NoClipSet;
-        for (var i = 0; i < list.Count; i++)
+        for (var i = Math.Max(0, cover); i < list.Count; i++)
         {
             ref var item = ref list[i];
             if (!item.Area.IntersectsWith(area))
