@@ -58,8 +58,7 @@ internal static class Launcher
         loop.Frame();
         var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Write($"Tesvinor {Application.Version}: first frame after {startUp.TotalMilliseconds:0} ms, {window.Description}");
-        _ = Task.Run(() => Art.WarmUp(Content));
-        _ = Task.Run(() => Font.Chinese.IsInstalled);
+        _ = Task.Run(() => TesvinorGame.WarmUp(Content));
         window.SetIcon(icon.GetAwaiter().GetResult());
         audio.Open();
         loop.Run();

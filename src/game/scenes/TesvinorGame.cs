@@ -27,4 +27,13 @@ public static class TesvinorGame
         engine.Stage.Load((int)AllScenes.Splash);
         return engine;
     }
+
+    /// <summary>Does, on any thread, what would otherwise stall the frame that first needs it. The splash leaves time for it.</summary>
+    public static void WarmUp(ContentFolder content)
+    {
+        Code.Compile(typeof(Engine).Assembly);
+        Art.WarmUp(content);
+        Code.Compile(typeof(TesvinorGame).Assembly);
+        _ = Font.Chinese.IsInstalled;
+    }
 }

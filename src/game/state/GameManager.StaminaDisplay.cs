@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tesvinor.Game.State;
 
 public sealed partial class GameManager
@@ -7,7 +9,7 @@ public sealed partial class GameManager
     {
         if (Tutorial.IsRunning || StaminaManager.IfPresent is not { } stamina || !staminaText.Active)
             return;
-        staminaText.Value = $"{Math.Max(0, stamina.currentStaminaCount)}";
+        staminaText.Value = Math.Max(0, stamina.currentStaminaCount).ToString(CultureInfo.InvariantCulture);
         if (isPlayingAnimation)
             staminaText.Get<TweenAnimation>()?.Restart();
 
