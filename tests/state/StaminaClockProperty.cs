@@ -11,6 +11,10 @@ public class StaminaClockProperty
     // The stored clock counts whole seconds, and a countdown restarts only at the end of its frame.
     private const float Slack = 3 * Frame;
 
+    private const float OpeningSeconds = 60, InterludeSeconds = 100;
+
+    private static readonly Gen<int> Duration = Gen.OneOf(Gen.Int[0, 900], Gen.Int[1790, 1810], Gen.Int[0, 9000]);
+
     private enum Outing
     {
         Stay,
@@ -27,7 +31,7 @@ public class StaminaClockProperty
 
     [Fact]
     public void NoStretchOfTimeIsPaidTwiceAndNoneIsForgotten() =>
-        Gen.Select(Gen.Enum<Outing>(), Gen.OneOf(Gen.Int[0, 900], Gen.Int[1790, 1810], Gen.Int[0, 9000])).Array[1, 10].Sample(outings =>
+        Gen.Select(Gen.Enum<Outing>(), Duration).Array[1, 10].Sample(outings =>
         {
             using var game = TestGame.AtTitle(new TestOptions { Arrange = WithRoomForAnyRefill });
             game.FrameSeconds = Frame;
@@ -43,9 +47,12 @@ public class StaminaClockProperty
                 var paid = game.Assets.stamina - stamina;
                 var credited = paid * STAMINA_REFRESH_INTERVAL + Progress - before;
                 Assert.True(credited <= elapsed + 2, $"{outing} was credited {credited} s for {elapsed} s");
-                // A countdown that ran out while away restarts from the top, so only then may a part of an interval be lost.
+                // A countdown that ran out while away restarts from the top, so only then may a part of an interval be lost,
+                // and with it what was played of a level since.
+                var played = outing is Outing.LeaveLevelOpen or Outing.QuitInLevel ? OpeningSeconds + InterludeSeconds : 0;
+                var owed = before + elapsed - played - Slack;
                 Assert.True(
-                    paid == 0 ? credited >= elapsed - Slack : (paid + 1) * STAMINA_REFRESH_INTERVAL > before + elapsed - Slack,
+                    paid == 0 ? credited >= elapsed - Slack : (paid + 1) * STAMINA_REFRESH_INTERVAL > owed,
                     $"{outing} was credited only {credited} s for {elapsed} s");
             }
         }, iter: 20, threads: 1);
@@ -93,7 +100,7 @@ public class StaminaClockProperty
                 InLevel(() =>
                 {
                     Minimised(Pass);
-                    game.Wait(100);
+                    game.Wait(InterludeSeconds);
                     Minimised(Pass);
                 });
                 break;
@@ -120,7 +127,7 @@ public class StaminaClockProperty
         {
             StaminaManager.Instance.PauseStaminaProduceWhenEnterPlayScene();
             game.Change(AllScenes.Play);
-            game.Wait(60);
+            game.Wait(OpeningSeconds);
             play();
             game.Change(AllScenes.MainMenu);
         }

@@ -52,12 +52,19 @@ public class StaminaTests
         Assert.Equal(13, game.Assets.stamina);
     }
 
-    [Fact]
-    public void ALevelPaysNothingItselfAndTheNextMenuOnlyTheCountdown()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void ALevelPaysNothingItselfAndTheNextMenuOnlyTheCountdown(int sittings)
     {
         using var game = TestGame.OnLevel(10101, Away(stamina: 2, seconds: 0));
         game.FrameSeconds = 20;
-        game.Wait(2 * 1800 + 700);
+        for (var sitting = 0; sitting < sittings; sitting++)
+        {
+            game.Engine.SetFocused(false);
+            game.Engine.SetFocused(true);
+            game.Wait((2 * 1800 + 700) / sittings);
+        }
         Assert.Equal(2, game.Assets.stamina);
 
         game.FrameSeconds = 0.1f;

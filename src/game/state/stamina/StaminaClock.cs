@@ -11,6 +11,8 @@ public readonly record struct StaminaClock(int AwaySince, int SavedAt, float Cou
     public const string SavedAtKey = "last_saved_stamina_creation_time_LOCAL";
     public const string CountdownKey = "last_saved_stamina_countdown_time_LOCAL";
 
+    private const float JustRunOut = -1;
+
     /// <summary>The clock of a player whose stamina is full.</summary>
     public static StaminaClock Stopped { get; } = new(0, 0, STAMINA_REFRESH_INTERVAL);
 
@@ -40,11 +42,14 @@ public readonly record struct StaminaClock(int AwaySince, int SavedAt, float Cou
         if (SavedAt <= 0)
             return (0, counted);
         var (intervals, rest) = Math.DivRem(Math.Max(0, (long)now - SavedAt), STAMINA_REFRESH_INTERVAL);
-        var left = MathF.Floor(Math.Clamp(Countdown, -STAMINA_REFRESH_INTERVAL, STAMINA_REFRESH_INTERVAL)) - rest;
-        if (intervals == 0)
-            left = Math.Min(left, counted);
-        var earned = AwaySince > 0 ? (int)intervals : 0;
-        // A level leaves a countdown that ran out to the next menu, so a second one can run out before the first is paid.
-        return left < -STAMINA_REFRESH_INTERVAL ? (earned + 1, left + STAMINA_REFRESH_INTERVAL) : (earned, left);
+        var saved = MathF.Floor(Math.Clamp(Countdown, -STAMINA_REFRESH_INTERVAL, STAMINA_REFRESH_INTERVAL));
+        var left = intervals == 0 ? Math.Min(saved - rest, counted) : saved - rest;
+
+        // Time in a level runs the countdown out and no further, however often the clock is saved there.
+        if (AwaySince <= 0)
+            return (0, Math.Max(left, Math.Min(saved, JustRunOut)));
+
+        // That countdown waits for the next menu, so an absence can run out a second one before the first is paid.
+        return left < -STAMINA_REFRESH_INTERVAL ? ((int)intervals + 1, left + STAMINA_REFRESH_INTERVAL) : ((int)intervals, left);
     }
 }
