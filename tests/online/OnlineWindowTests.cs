@@ -74,6 +74,28 @@ public sealed class OnlineWindowTests
         Assert.True(game.CanClick("Play"));
     }
 
+    [Theory]
+    [InlineData("Gold", true)]
+    [InlineData("WatchAd", true)]
+    [InlineData("Gold", false)]
+    public void An_answer_for_the_menu_opens_nothing_in_the_level_started_meanwhile(string button, bool loginSucceeds)
+    {
+        using var game = TestGame.OnScreen(101, WithOpenShop);
+        line.Holds = request => request == "login";
+        game.Click(button);
+        game.ClickWhenReady("Play");
+        game.WaitFor(AllScenes.Play);
+        game.Wait(3);
+
+        if (loginSucceeds)
+            line.Held.Single().Answer();
+        else
+            line.Held.Single().Drop();
+        game.Wait(1);
+
+        Assert.True(game.CanClick("Settings"));
+    }
+
     [Fact]
     public void The_account_before_any_login_is_a_network_issue_whose_retry_brings_the_game_online()
     {

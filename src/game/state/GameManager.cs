@@ -82,6 +82,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void Start()
     {
+        // A slow login that the last scene asked for must not open its shop or its ad in this one.
+        PlayFabManager.IfPresent?.AbandonRequest();
         if (NumberList.Parse(PlayFabManager.IfPresent?.IS_SHOP_CLOSED_PLAYFAB ?? "") is [var closed])
             IS_SHOP_CLOSED = closed == 1;
         ApplyDefaultSettings();
