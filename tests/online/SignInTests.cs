@@ -88,7 +88,7 @@ public sealed class SignInTests
             ["GOLD_FOR_BANANA"] = "400",
             ["GOLD_FOR_REVIVE"] = "",
             ["GIFT_FIRST_BUY"] = "3|99999999999|1",
-            ["MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD"] = "50|30",
+            ["MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD"] = "30|-50",
             ["IS_SHOP_CLOSED"] = "no",
         };
         using var game = Cloud.SignedIn();
@@ -99,6 +99,20 @@ public sealed class SignInTests
 
         Assert.Equal(expected, TitleValues());
         Assert.All(malformed.Keys, key => Assert.Single(game.Logged, entry => entry.EndsWith($"of {key}")));
+    }
+
+    [Theory]
+    [InlineData("60|10", 60, 10)]
+    [InlineData("40", 40, 50)]
+    public void An_ad_gold_range_that_is_reversed_or_half_given_still_reaches_the_ads(string range, int min, int max)
+    {
+        using var game = Cloud.SignedIn();
+
+        RestartWith(game, new() { ["MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD"] = range });
+        game.Change(AllScenes.MainMenu);
+
+        var ads = TGAdsManager.Instance;
+        Assert.Equal((min, max), (ads.MAIN_MENU_WATCH_ADS_MIN_GOLD, ads.MAIN_MENU_WATCH_ADS_MAX_GOLD));
     }
 
     [Fact]

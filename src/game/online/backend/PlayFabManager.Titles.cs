@@ -35,7 +35,7 @@ public sealed partial class PlayFabManager
     public string GOLD_FOR_BANANA_PLAYFAB = "400|1";
     public string GOLD_FOR_WATERMELON_PLAYFAB = "600|1";
 
-    // The least gold for an ad, and one above the most.
+    // The least gold for an ad, and one above the most. A range that is empty or reversed pays the least.
     public string MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD_PLAYFAB = "30|50";
     public string MAX_TIME_CAN_WATCH_ADS_MAIN_UI_PER_DAY_PLAYFAB = "3";
 
@@ -64,8 +64,7 @@ public sealed partial class PlayFabManager
         titles.ReadAmounts("GOLD_FOR_APPLE", ref GOLD_FOR_APPLE_PLAYFAB, 2);
         titles.ReadAmounts("GOLD_FOR_BANANA", ref GOLD_FOR_BANANA_PLAYFAB, 2);
         titles.ReadAmounts("GOLD_FOR_WATERMELON", ref GOLD_FOR_WATERMELON_PLAYFAB, 2);
-        titles.ReadText("MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD", ref MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD_PLAYFAB,
-            text => NumberList.Parse(text) is [>= 0 and var least, var limit, ..] && least <= limit);
+        titles.ReadAmounts("MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD", ref MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD_PLAYFAB, 1);
         titles.ReadText("MAX_TIME_CAN_WATCH_ADS_MAIN_UI_PER_DAY", ref MAX_TIME_CAN_WATCH_ADS_MAIN_UI_PER_DAY_PLAYFAB,
             NumberList.IsAmount);
         titles.ReadText("IS_SHOP_CLOSED", ref IS_SHOP_CLOSED_PLAYFAB, text => int.TryParse(text, out _));
