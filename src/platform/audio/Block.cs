@@ -6,6 +6,8 @@ internal static class Block
     public const int Frames = 64;
     public const float Seconds = (float)Frames / Mixer.SampleRate;
 
+    private const float MinusSixtyDecibels = 0.001f;
+
     /// <summary>What a level is multiplied by in each block so that it falls by 60 dB in the given time.</summary>
-    public static float Decay(float seconds) => MathF.Pow(0.001f, Seconds / seconds);
+    public static float Decay(float seconds) => MathF.Pow(MinusSixtyDecibels, Seconds / seconds);
 }

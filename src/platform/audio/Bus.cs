@@ -30,8 +30,6 @@ internal sealed class Bus
         var from = MemoryMarshal.Cast<float, Vector<float>>(source);
         var to = MemoryMarshal.Cast<float, Vector<float>>(target);
         for (var i = 0; i < to.Length; i++)
-        {
             to[i] += from[i] * gain;
-        }
     }
 }

@@ -13,17 +13,11 @@ internal sealed record Definition(string Kind, string Name, ContentLine Heading,
         foreach (var line in lines)
         {
             if (line.Words is [(Instrument or Sound or Playlist) and var kind, var name])
-            {
                 definitions.Add(new(kind, name, line, []));
-            }
             else if (definitions is [.., var current])
-            {
                 current.Body.Add(line);
-            }
             else
-            {
                 throw line.Error($"expected '{Instrument}', '{Sound}' or '{Playlist}' and a name");
-            }
         }
 
         return definitions;
@@ -32,8 +26,6 @@ internal sealed record Definition(string Kind, string Name, ContentLine Heading,
     public void AddTo<T>(Dictionary<string, T> byName, T value)
     {
         if (!byName.TryAdd(Name, value))
-        {
             throw Heading.Error($"the {Kind} '{Name}' is already defined");
-        }
     }
 }

@@ -4,7 +4,8 @@ namespace Tesvinor.Platform.Audio;
 internal sealed class Limiter
 {
     private const float Ceiling = 0.9f;
-    private const float RecoveryPerBlock = Block.Seconds / 0.2f;
+    private const float RecoverySeconds = 0.2f;
+    private const float RecoveryPerBlock = Block.Seconds / RecoverySeconds;
 
     private readonly float[] held = new float[Block.Frames * 2];
     private float heldPeak;
@@ -33,10 +34,7 @@ internal sealed class Limiter
     {
         var peak = 0f;
         foreach (var sample in samples)
-        {
             peak = float.MaxNative(peak, Math.Abs(sample));
-        }
-
         return peak;
     }
 }

@@ -38,9 +38,7 @@ public sealed class Mixer : IAudioPlayer
     public void StopMusic()
     {
         foreach (var track in tracks.Where(track => track.Loops))
-        {
             track.Stop();
-        }
     }
 
     /// <summary>Fills a buffer of any length with the next samples, left and right in turn, all within ±1.</summary>
@@ -69,18 +67,14 @@ public sealed class Mixer : IAudioPlayer
         {
             track.ObeyRequest(voices);
             if (track.IsPlaying)
-            {
                 playing.Add(track);
-            }
         }
     }
 
     private void MixBlock()
     {
         foreach (var track in playing)
-        {
             track.Advance(voices);
-        }
 
         bus.Clear();
         voices.AddTo(bus);

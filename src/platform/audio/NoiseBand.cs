@@ -3,7 +3,11 @@ namespace Tesvinor.Platform.Audio;
 /// <summary>Noise round a movable pitch: breath, shakers and whooshes.</summary>
 internal struct NoiseBand(uint seed)
 {
+    /// <summary>In cycles per frame. The filters' tuning grows without bound towards half the sample rate.</summary>
     private const float HighestFrequency = 0.3f;
+
+    // A linear congruential generator: cheap, and the same noise every time a note is played.
+    private const uint Multiplier = 1664525, Increment = 1013904223;
 
     private uint random = seed;
     private float level;
@@ -20,10 +24,7 @@ internal struct NoiseBand(uint seed)
         if (nextLevel < Voice.Inaudible)
         {
             if (IsSilent)
-            {
                 return;
-            }
-
             nextLevel = 0;
         }
 
@@ -35,7 +36,7 @@ internal struct NoiseBand(uint seed)
         var slope = (nextLevel - level) / Block.Frames;
         foreach (ref var sample in block)
         {
-            random = random * 1664525 + 1013904223;
+            random = random * Multiplier + Increment;
             var first = (band1 + tuning * ((int)random * drive - low1)) * feedback;
             band1 = 2 * first - band1;
             low1 += 2 * tuning * first;

@@ -13,9 +13,7 @@ internal readonly record struct Note(
     public Vowel VowelAt(float progress)
     {
         if (Vowels.Length == 0)
-        {
             return Vowel.Open;
-        }
 
         var (from, to, amount) = Between(Vowels.Length, progress);
         return Vowels[from].Towards(Vowels[to], amount);

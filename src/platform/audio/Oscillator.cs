@@ -19,10 +19,7 @@ internal struct Oscillator
         if (nextLevel < Voice.Inaudible || cyclesPerFrame > HighestFrequency)
         {
             if (IsSilent)
-            {
                 return;
-            }
-
             nextLevel = 0;
         }
 

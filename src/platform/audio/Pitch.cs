@@ -7,9 +7,12 @@ internal static class Pitch
     public const int MiddleC = 60;
 
     private const int ConcertA = 69;
+    private const float ConcertAHertz = 440;
+
+    // Each letter stands at its number of semitones above C.
     private const string Letters = "C D EF G A B";
 
-    public static float Hertz(float pitch) => 440 * float.Exp2((pitch - ConcertA) / Octave);
+    public static float Hertz(float pitch) => ConcertAHertz * float.Exp2((pitch - ConcertA) / Octave);
 
     public static int Parse(string word, ContentLine line) =>
         Split(word) is (var semitone, [var octave and >= '0' and <= '9'])

@@ -15,15 +15,15 @@ internal sealed class Row(ContentLine firstLine)
         foreach (var bar in line.Text.Split('|').Skip(1))
         {
             var words = bar.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (words.Length > 0 && meter % words.Length > 0)
-            {
+            if (words.Length == 0)
+                continue;
+
+            var barSteps = meter ?? words.Length;
+            if (barSteps % words.Length > 0)
                 throw line.Error($"the {words.Length} words of '{bar.Trim()}' do not divide a bar of {meter} steps");
-            }
 
             foreach (var word in words)
-            {
-                Add(word, meter / words.Length ?? 1, line);
-            }
+                Add(word, barSteps / words.Length, line);
         }
     }
 
@@ -35,9 +35,7 @@ internal sealed class Row(ContentLine firstLine)
             Cells[^1] = held with { End = Steps + steps };
         }
         else if (word != ".")
-        {
             Cells.Add(new(word, Steps, Steps + steps, line));
-        }
 
         Steps += steps;
     }

@@ -21,9 +21,7 @@ internal sealed class ScoreReader
         var reader = new ScoreReader(instruments);
         definition.Body.ForEach(reader.ReadLine);
         if (reader.sections.Count > 0 && reader.form.Count == 0)
-        {
             throw definition.Heading.Error("a score with sections needs a 'form'");
-        }
 
         var score = reader.Arrange();
         return score.Notes.Length > 0 ? score : throw definition.Heading.Error($"'{definition.Name}' has no notes");
@@ -72,15 +70,11 @@ internal sealed class ScoreReader
     private void StartSection(string name, ContentLine line)
     {
         if (sections.Count == 0 && section.Steps > 0)
-        {
             throw line.Error("the notes above belong to no section");
-        }
 
         (section, row) = (new(), null);
         if (!sections.TryAdd(name, section))
-        {
             throw line.Error($"there is already a section called '{name}'");
-        }
     }
 
     private void StartStaff(string[] player, float level, ContentLine line)
@@ -120,9 +114,7 @@ internal sealed class ScoreReader
             {
                 var start = TimeOf(firstStep + cell.Start);
                 foreach (var note in staff.Notes(cell, chords[cell.Start], start, TimeOf(firstStep + cell.End) - start))
-                {
                     yield return note;
-                }
             }
         }
     }

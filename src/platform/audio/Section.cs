@@ -13,10 +13,7 @@ internal sealed class Section
     {
         var chords = new Chord?[Steps];
         foreach (var cell in Chords is null ? [] : Repeated(Chords))
-        {
             chords.AsSpan(cell.Start..cell.End).Fill(Chord.Parse(cell.Word, cell.Line));
-        }
-
         return chords;
     }
 

@@ -26,21 +26,14 @@ public sealed class SoundBank
 
         var instruments = new Dictionary<string, Instrument>();
         foreach (var definition in definitions[Definition.Instrument])
-        {
             definition.AddTo(instruments, InstrumentReader.Read(definition));
-        }
 
         var bank = new SoundBank();
         foreach (var definition in definitions[Definition.Sound])
-        {
             definition.AddTo(bank.GroupScores, ScoreReader.Read(definition, instruments));
-        }
 
         foreach (var definition in definitions[Definition.Playlist])
-        {
             definition.AddTo(bank.PlaylistScores, ScoreReader.Read(definition, instruments) with { Loops = true });
-        }
-
         return bank;
     }
 
@@ -57,9 +50,7 @@ public sealed class SoundBank
     {
         var mixer = new Mixer(this);
         foreach (var group in Groups)
-        {
             mixer.Play(group);
-        }
 
         mixer.Render(new float[Mixer.SampleRate / 4]);
     }

@@ -54,8 +54,6 @@ internal sealed class Track(Score score)
     private void StartDueNotes(VoicePool voices)
     {
         while (IsPlaying && nextNote < score.Notes.Length && score.Notes[nextNote].Start < seconds)
-        {
             voices.Start(this, score.Notes[nextNote++]);
-        }
     }
 }

@@ -24,6 +24,8 @@ internal sealed class Voice
     /// <summary>The track whose note is sounding; null while the voice is free.</summary>
     public Track? Owner { get; private set; }
 
+    private float AttackSeconds => Math.Max(note.Instrument.Attack, note.Instrument.Swell * note.Seconds);
+
     public void Start(Track owner, in Note next)
     {
         Owner = owner;
@@ -31,9 +33,7 @@ internal sealed class Voice
         var instrument = note.Instrument;
         Array.Clear(oscillators);
         for (var i = 0; i < instrument.Partials.Length; i++)
-        {
             levels[i] = instrument.Partials[i].Level;
-        }
 
         noise = new NoiseBand(BitConverter.SingleToUInt32Bits(note.Start));
         noiseLevel = instrument.Noise.Level;
@@ -54,9 +54,7 @@ internal sealed class Voice
         var hertz = NextFrequency(seconds, progress);
         var cyclesPerFrame = hertz / Mixer.SampleRate;
         if (instrument.Throat > 0)
-        {
             ShapeVowel(hertz, progress);
-        }
 
         Array.Clear(block);
         noiseLevel *= instrument.Noise.Decay;
@@ -72,27 +70,20 @@ internal sealed class Voice
 
         bus.Add(block, instrument.Pan, instrument.Room);
         if (isSilent && seconds >= AttackSeconds)
-        {
             Owner = null;
-        }
     }
-
-    private float AttackSeconds => Math.Max(note.Instrument.Attack, note.Instrument.Swell * note.Seconds);
 
     private float NextEnvelope(float seconds, float progress)
     {
         if (progress >= 1)
-        {
             release *= note.Instrument.ReleaseDecay;
-        }
 
         if (isFading)
-        {
             fade = Math.Max(fade - Block.Seconds / FadeOutSeconds, 0);
-        }
 
         var attack = Math.Min(seconds / AttackSeconds, 1);
-        return note.Volume * attack * attack * (3 - 2 * attack) * release * fade;
+        var smoothAttack = attack * attack * (3 - 2 * attack);
+        return note.Volume * smoothAttack * release * fade;
     }
 
     private float NextFrequency(float seconds, float progress)
@@ -118,8 +109,6 @@ internal sealed class Voice
 
         var gain = 1 / MathF.Sqrt(power);
         for (var i = 0; i < harmonics.Length; i++)
-        {
             levels[i] *= gain;
-        }
     }
 }

@@ -13,9 +13,7 @@ internal sealed class VoicePool
     public void Start(Track owner, in Note note)
     {
         if (sounding < Size)
-        {
             voices[sounding++].Start(owner, note);
-        }
     }
 
     public void FadeOut(Track owner)
@@ -23,9 +21,7 @@ internal sealed class VoicePool
         foreach (var voice in voices.AsSpan(0, sounding))
         {
             if (voice.Owner == owner)
-            {
                 voice.FadeOut();
-            }
         }
     }
 

@@ -3,7 +3,9 @@ namespace Tesvinor.Platform.Audio;
 /// <summary>A shape of the mouth, as its two lowest resonances in hertz and the strength of the upper ones.</summary>
 internal readonly record struct Vowel(float First, float Second, float Brightness)
 {
-    private const float Third = 2700;
+    // The third resonance is the same for every vowel. The widths are in hertz too.
+    private const float Third = 2700, ThirdLevel = 0.4f;
+    private const float FirstWidth = 130, SecondWidth = 150, ThirdWidth = 220;
 
     public static Vowel Open { get; } = new(760, 1220, 0.9f);
 
@@ -25,7 +27,8 @@ internal readonly record struct Vowel(float First, float Second, float Brightnes
 
     /// <summary>How much of a harmonic at this frequency the mouth lets out.</summary>
     public float Gain(float hertz) =>
-        Resonance(hertz, First, 130) + Brightness * (Resonance(hertz, Second, 150) + 0.4f * Resonance(hertz, Third, 220));
+        Resonance(hertz, First, FirstWidth)
+        + Brightness * (Resonance(hertz, Second, SecondWidth) + ThirdLevel * Resonance(hertz, Third, ThirdWidth));
 
     private static float Resonance(float hertz, float centre, float width)
     {

@@ -56,9 +56,7 @@ public class MixerTests
     public void A_group_played_many_times_in_a_frame_is_no_louder()
     {
         for (var i = 0; i < 20; i++)
-        {
             mixer.Play("once");
-        }
 
         Assert.Equal(0.3, Record(0.2).Peak, 0.01);
     }
@@ -120,9 +118,7 @@ public class MixerTests
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var start = 0; start < samples.Length; start += 202)
-        {
             mixer.Render(samples.AsSpan(start, Math.Min(202, samples.Length - start)));
-        }
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(expected, samples);

@@ -25,9 +25,7 @@ public class ShippedSoundTests
     {
         var mixer = new Mixer(bank);
         foreach (var group in bank.Groups)
-        {
             mixer.Play(group);
-        }
 
         Assert.InRange(Recording.Of(mixer, 1).Peak, LoudestAlone, 0.91);
     }
