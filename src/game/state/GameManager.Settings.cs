@@ -32,7 +32,8 @@ public sealed partial class GameManager
 
     public void SetPushNotificationStatus(string status) => Prefs.SetString(pushNotificationStatusKey, status);
 
-    public void SetVibrationStatus(string status) => Prefs.SetString(vibrationStatusKey, status == On && !deviceShouldVibrate ? Off : status);
+    public void SetVibrationStatus(string status) =>
+        Prefs.SetString(vibrationStatusKey, status == On && !deviceShouldVibrate ? Off : status);
 
     /// <summary>No device that the game ships on has a pulse gentle enough.</summary>
     public bool CheckIfAllowedVibrationDevice() => false;

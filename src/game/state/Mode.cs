@@ -36,8 +36,9 @@ public sealed class Mode
 
     public void Select() => Prefs.SetString(GameManager.currentSelectedModeNameKey, Name);
 
-    public List<Level> LevelsOf(int collectionId) =>
-        this == Theme ? LevelData.Instance.GetAllDataByThemeId(collectionId) : LevelData.Instance.GetAllDataByJigsawId(collectionId);
+    public List<Level> LevelsOf(int collectionId) => this == Theme
+        ? LevelData.Instance.GetAllDataByThemeId(collectionId)
+        : LevelData.Instance.GetAllDataByJigsawId(collectionId);
 
     public override string ToString() => Name;
 }

@@ -24,7 +24,8 @@ public sealed class GameAnalyticsManager : Singleton<GameAnalyticsManager>
     }
 
     public void LogProgessionEvent(
-        string? eventName, string themeIdOrJigsawId, int levelId, int propAutoConnectCount, int propDogCount, int removePathCount)
+        string? eventName, string themeIdOrJigsawId, int levelId,
+        int propAutoConnectCount, int propDogCount, int removePathCount)
     {
         var level = $"{eventName}:{themeIdOrJigsawId}:level-{levelId}";
         var id = eventName switch
@@ -39,14 +40,16 @@ public sealed class GameAnalyticsManager : Singleton<GameAnalyticsManager>
     }
 
     public void LogStandardProgression(
-        string progressionType, string themeIdOrJigsawId, int levelId, int propAutoConnectCount, int propDogCount, int removePathCount)
+        string progressionType, string themeIdOrJigsawId, int levelId,
+        int propAutoConnectCount, int propDogCount, int removePathCount)
     {
         Log.Write(nameof(LogStandardProgression));
+        var (collection, level) = (("progression1", themeIdOrJigsawId), ("progression2", $"level-{levelId}"));
         if (progressionType == "start")
-            AnalyticsLog.Write("progression", progressionType, ("progression1", themeIdOrJigsawId), ("progression2", $"level-{levelId}"));
+            AnalyticsLog.Write("progression", progressionType, collection, level);
         else if (progressionType is "complete" or "fail")
             AnalyticsLog.Write(
-                "progression", progressionType, ("progression1", themeIdOrJigsawId), ("progression2", $"level-{levelId}"),
+                "progression", progressionType, collection, level,
                 ("progression3", Props(propAutoConnectCount, propDogCount)), ("score", removePathCount));
     }
 

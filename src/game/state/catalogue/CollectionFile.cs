@@ -17,20 +17,25 @@ internal static class CollectionFile
         (row.name_image_en, row.name_image_cn, row.name_image_jp) = ($"name_{id}_en", $"name_{id}_cn", $"name_{id}_jp");
         List<Level> levels = [.. entries["level"].Select((line, index) => ReadLevel(line, mode, id, index + 1))];
         var pieces = mode == Mode.Jigsaw ? ReadPieces(Entry("pieces"), levels.Count) : default((int, int)?);
-        return new Collection(mode, row, new Names(name[0], name[1], name[2]), PictureFile.Color(Entry("tint"), Entry("tint").Text), levels, pieces);
+        var tint = PictureFile.Color(Entry("tint"), Entry("tint").Text);
+        return new Collection(mode, row, new Names(name[0], name[1], name[2]), tint, levels, pieces);
 
-        ContentLine Entry(string key) => entries[key].Any() ? entries[key].Last() : throw new ContentException(path, 0, $"no '{key}'");
+        ContentLine Entry(string key) =>
+            entries[key].Any() ? entries[key].Last() : throw new ContentException(path, 0, $"no '{key}'");
 
         int Number(string key) => Entry(key).Integer(Entry(key).Text);
     }
 
     private static string KeyOf(ContentLine line) =>
-        line.Text.Split(':', 2) is [var key, _] && Keys.Contains(key) ? key : throw line.Error($"expected one of {string.Join(", ", Keys)}");
+        line.Text.Split(':', 2) is [var key, _] && Keys.Contains(key)
+            ? key
+            : throw line.Error($"expected one of {string.Join(", ", Keys)}");
 
-    private static string[] Fields(ContentLine line, int count) =>
-        line.Text.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) is var fields && fields.Length == count
-            ? fields
-            : throw line.Error($"expected {count} fields between bars");
+    private static string[] Fields(ContentLine line, int count)
+    {
+        var fields = line.Text.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        return fields.Length == count ? fields : throw line.Error($"expected {count} fields between bars");
+    }
 
     private static Level ReadLevel(ContentLine line, Mode mode, int collectionId, int number)
     {

@@ -33,7 +33,13 @@ public static class FinishedArt
             using var rounding = SKPathEffect.CreateCorner(cell * 0.22f);
             using var pen = new SKPaint { PathEffect = rounding };
             using var silhouette = pen.GetFillPath(shape);
-            using var ink = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 2 * outline, StrokeJoin = SKStrokeJoin.Round };
+            using var ink = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.StrokeAndFill,
+                StrokeWidth = 2 * outline,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
             canvas.Translate(margin + 6, margin + 10);
             ink.Color = isBlank ? SKColors.Transparent : Shade;
             canvas.DrawPath(silhouette, ink);

@@ -1,6 +1,8 @@
 namespace Tesvinor.Game.State;
 
-/// <summary>A pixel picture. Pixel i is the point (i mod width, i div width), row 0 is the bottom row, and alpha 0 is a hole.</summary>
+/// <summary>
+/// A pixel picture. Pixel i is the point (i mod width, i div width), row 0 is the bottom row, and alpha 0 is a hole.
+/// </summary>
 public sealed record LevelPixelAsset(string spriteName, int horizontalTilesCount, int verticalTilesCount, SKColor[] allPixColors)
 {
     public SKColor this[int x, int y] => allPixColors[y * horizontalTilesCount + x];
@@ -11,7 +13,10 @@ public sealed record LevelPixelAsset(string spriteName, int horizontalTilesCount
     /// <summary>Without the columns of holes that pad a tall picture.</summary>
     public LevelPixelAsset Trimmed()
     {
-        var columns = allPixColors.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => pixel.Index % horizontalTilesCount).ToList();
+        var columns = allPixColors.Index()
+            .Where(pixel => pixel.Item.Alpha > 0)
+            .Select(pixel => pixel.Index % horizontalTilesCount)
+            .ToList();
         return columns.Count == 0 ? this : Part(spriteName, columns.Min(), 0, columns.Max() - columns.Min() + 1, verticalTilesCount);
     }
 }

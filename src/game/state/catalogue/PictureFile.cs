@@ -15,13 +15,18 @@ internal static class PictureFile
             else if (rows.Count > 0 && line.Text.Length != rows[0].Length)
                 throw line.Error($"expected a row of {rows[0].Length} cells");
             else
-                rows.Insert(0, [.. line.Text.Select(c => palette.TryGetValue(c, out var known) ? known : throw line.Error($"'{c}' is not in the palette"))]);
+                rows.Insert(0, [.. line.Text.Select(cell => ColorOf(cell, line))]);
         }
-        return rows.Count > 0
-            ? new LevelPixelAsset(Path.GetFileNameWithoutExtension(path), rows[0].Length, rows.Count, [.. rows.SelectMany(row => row)])
-            : throw new ContentException(path, 0, "the picture has no rows");
+        if (rows.Count == 0)
+            throw new ContentException(path, 0, "the picture has no rows");
+        return new(Path.GetFileNameWithoutExtension(path), rows[0].Length, rows.Count, [.. rows.SelectMany(row => row)]);
+
+        SKColor ColorOf(char cell, ContentLine line) =>
+            palette.TryGetValue(cell, out var known) ? known : throw line.Error($"'{cell}' is not in the palette");
     }
 
     public static SKColor Color(ContentLine line, string text) =>
-        text is ['#', ..] && SKColor.TryParse(text, out var color) ? color : throw line.Error($"'{text}' is not a colour like #FFC93C");
+        text is ['#', ..] && SKColor.TryParse(text, out var color)
+            ? color
+            : throw line.Error($"'{text}' is not a colour like #FFC93C");
 }

@@ -1,39 +1,5 @@
 namespace Tesvinor.Game.State;
 
-/// <summary>Data that is kept on the device and copied to the backend.</summary>
-public interface IDataSet
-{
-    /// <summary>The preference that is 1 while the set is offline.</summary>
-    string OfflineKey { get; }
-
-    IEnumerable<SyncedValue> Values { get; }
-
-    void SyncAllLocalDataToRemote();
-
-    /// <returns>Whether anything was pending.</returns>
-    bool CheckAndSyncFailedLocalDataToRemote();
-}
-
-/// <summary>Any of the three progress tables.</summary>
-public interface IProgressData : IDataSet
-{
-    string BackendKey { get; }
-
-    string FlagKey { get; }
-
-    string GetAllLocalData();
-
-    void UpdateRemoteProgress(string? progressData);
-
-    void UpdateLocalProgressDB(string? progressData);
-
-    void MergeIntoLocalProgressDB(string progressData);
-
-    void ResetLocalProgressDB();
-
-    void DebugDeleteAll();
-}
-
 /// <summary>A progress table. It travels to the backend whole, as rows joined by "|" whose columns are joined by "-".</summary>
 /// <param name="kind">"theme", "jigsaw" or "level", from which the table and its preference keys are named.</param>
 /// <param name="sentColumns">The columns that follow the id in a progress string.</param>
@@ -69,7 +35,8 @@ public abstract class ProgressData<TSelf, TRow>(string kind, string backendKey, 
     }
 
     /// <summary>Takes over the rows of a progress string. Rows that it does not mention stay.</summary>
-    public void UpdateLocalProgressDB(string? progressData) => TakeOver(progressData ?? "", (column, value) => $"{column} = {value}");
+    public void UpdateLocalProgressDB(string? progressData) =>
+        TakeOver(progressData ?? "", (column, value) => $"{column} = {value}");
 
     /// <summary>The same, except that what is passed or unlocked here stays so.</summary>
     public void MergeIntoLocalProgressDB(string progressData) =>
@@ -103,19 +70,19 @@ public abstract class ProgressData<TSelf, TRow>(string kind, string backendKey, 
         foreach (var entry in progressData.Split('|', StringSplitOptions.RemoveEmptyEntries))
         {
             if (NumberList.Parse(entry, '-') is [> 0 and var id, .. var values] && values.Count >= sentColumns.Length)
-                Upsert(id, string.Join(", ", sentColumns.Zip(values, assignment)));
+                AddOrUpdateLocalData(id, string.Join(", ", sentColumns.Zip(values, assignment)));
             else
                 Log.Write($"Skipped the malformed entry '{entry}' of {BackendKey}");
         }
         Prefs.SetInt(FlagKey, SyncFlag.Confirmed);
     }
 
-    private void Upsert(int id, string assignments)
-    {
-        dbManager.Execute(
-            $"INSERT OR IGNORE INTO {tableName} ({idColumn}) VALUES (@id); UPDATE {tableName} SET {assignments} WHERE {idColumn} = @id",
-            new { id });
-    }
+    private void AddOrUpdateLocalData(int id, string assignments) => dbManager.Execute(
+        $"""
+        INSERT OR IGNORE INTO {tableName} ({idColumn}) VALUES (@id);
+        UPDATE {tableName} SET {assignments} WHERE {idColumn} = @id
+        """,
+        new { id });
 
     private void Write(string sql, object arguments, bool shoudCacheToLocal)
     {

@@ -18,25 +18,35 @@ public sealed class UserAssetData : Singleton<UserAssetData>, IDataSet
         Prefs.GetString(Asset.CharacterIds.Key), Asset.Apple.Count, Asset.Banana.Count, Asset.Watermelon.Count,
         Asset.IsPassedTutorial.Count);
 
-    public void UpdateStamina(int staminaCount, bool shoudCacheToLocal) => Update(Asset.Stamina, staminaCount, shoudCacheToLocal);
+    public void UpdateStamina(int staminaCount, bool shoudCacheToLocal) =>
+        Update(Asset.Stamina, staminaCount, shoudCacheToLocal);
 
-    public void UpdateStaminaMaxExtra(int count, bool shoudCacheToLocal) => Update(Asset.StaminaMaxExtra, count, shoudCacheToLocal);
+    public void UpdateStaminaMaxExtra(int staminaMaxExtraCount, bool shoudCacheToLocal) =>
+        Update(Asset.StaminaMaxExtra, staminaMaxExtraCount, shoudCacheToLocal);
 
-    public void UpdateGold(int goldCount, bool shoudCacheToLocal) => Update(Asset.Gold, goldCount, shoudCacheToLocal);
+    public void UpdateGold(int goldCount, bool shoudCacheToLocal) =>
+        Update(Asset.Gold, goldCount, shoudCacheToLocal);
 
-    public void UpdateDogFood(int dogFoodCount, bool shoudCacheToLocal) => Update(Asset.DogFood, dogFoodCount, shoudCacheToLocal);
+    public void UpdateDogFood(int dogFoodCount, bool shoudCacheToLocal) =>
+        Update(Asset.DogFood, dogFoodCount, shoudCacheToLocal);
 
-    public void UpdateAutoConnect(int count, bool shoudCacheToLocal) => Update(Asset.AutoConnect, count, shoudCacheToLocal);
+    public void UpdateAutoConnect(int autoConnectCount, bool shoudCacheToLocal) =>
+        Update(Asset.AutoConnect, autoConnectCount, shoudCacheToLocal);
 
-    public void UpdateCharacterIds(string characterIds, bool shoudCacheToLocal) => Write(Asset.CharacterIds, characterIds, shoudCacheToLocal);
+    public void UpdateCharacterIds(string characterIds, bool shoudCacheToLocal) =>
+        Write(Asset.CharacterIds, characterIds, shoudCacheToLocal);
 
-    public void UpdateApple(int appleCount, bool shoudCacheToLocal) => Update(Asset.Apple, appleCount, shoudCacheToLocal);
+    public void UpdateApple(int appleCount, bool shoudCacheToLocal) =>
+        Update(Asset.Apple, appleCount, shoudCacheToLocal);
 
-    public void UpdateBanana(int bananaCount, bool shoudCacheToLocal) => Update(Asset.Banana, bananaCount, shoudCacheToLocal);
+    public void UpdateBanana(int bananaCount, bool shoudCacheToLocal) =>
+        Update(Asset.Banana, bananaCount, shoudCacheToLocal);
 
-    public void UpdateWatermelon(int count, bool shoudCacheToLocal) => Update(Asset.Watermelon, count, shoudCacheToLocal);
+    public void UpdateWatermelon(int watermelonCount, bool shoudCacheToLocal) =>
+        Update(Asset.Watermelon, watermelonCount, shoudCacheToLocal);
 
-    public void UpdateIsPassedTutorial(int isPassedTutorial) => Update(Asset.IsPassedTutorial, isPassedTutorial, shoudCacheToLocal: false);
+    public void UpdateIsPassedTutorial(int isPassedTutorial) =>
+        Update(Asset.IsPassedTutorial, isPassedTutorial, shoudCacheToLocal: false);
 
     /// <summary>The update of whichever numeric asset a table of rewards or prices names.</summary>
     public void Update(Asset asset, int count, bool shoudCacheToLocal)
@@ -91,5 +101,6 @@ public sealed class UserAssetData : Singleton<UserAssetData>, IDataSet
             Send(asset);
     }
 
-    private void Send(Asset asset) => PlayFabManager.IfPresent?.SetRemoteUserData(asset.BackendKey, asset.TextIn(GetData()), asset.FlagKey);
+    private void Send(Asset asset) =>
+        PlayFabManager.IfPresent?.SetRemoteUserData(asset.BackendKey, asset.TextIn(GetData()), asset.FlagKey);
 }
