@@ -3,11 +3,11 @@ namespace Tesvinor.Tests;
 public sealed class TutorialWalkTests
 {
     [Theory]
-    [InlineData(Localization.English, false)]
-    [InlineData(Localization.Chinese, false)]
-    public void A_newcomer_is_led_through_every_step(string language, bool tablet)
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Chinese)]
+    public void A_newcomer_is_led_through_every_step(string language)
     {
-        using var game = new TestGame(new TestOptions { Language = language, Tablet = tablet }) { FrameSeconds = 0.05f };
+        using var game = new TestGame(new TestOptions { Language = language }) { FrameSeconds = 0.05f };
         List<TutorialStep> steps = [];
         var stage = 0;
         game.OnGlance = () => steps.Add(Tutorial.Step);
@@ -32,4 +32,50 @@ public sealed class TutorialWalkTests
         game.IntoNextLevel();
         Assert.Equal((10101, stamina - 1), (game.Board.currentLevelId, game.Assets.stamina));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_game_after_every_stored_change_loses_no_lesson_and_no_gift(bool isReplay)
+    {
+        using var game = isReplay ? TestGame.OnScreen() : new TestGame();
+        game.FrameSeconds = 0.1f;
+        if (isReplay)
+        {
+            foreach (var button in (string[])["Settings", "settings_tutorial", "replay_tutorial_confirm"])
+                game.ClickWhenReady(button);
+        }
+        HashSet<string> states = [];
+        HashSet<TutorialStep> steps = [];
+        List<string> windows = [];
+        Dictionary<TutorialStep, int> dogFood = [];
+        game.OnGlance = () =>
+        {
+            steps.Add(Tutorial.Step);
+            dogFood.TryAdd(Tutorial.Step, Asset.DogFood.Count);
+            windows.AddRange(TutorialManager.IfPresent?.m_allTutorialStepWindows.Where(w => w.Active).Select(w => w.Name) ?? []);
+            if (game.Scene is AllScenes.Play or AllScenes.MainMenu && states.Add(StoredState()))
+                game.Restart();
+        };
+
+        game.PlayTutorial();
+
+        Assert.Equal(Enum.GetValues<TutorialStep>().SkipLast(1), steps.Order().TakeWhile(step => step != TutorialStep.Done));
+        Assert.Equal(
+            [
+                TutorialWindow.Boy, TutorialWindow.RemovePath, TutorialWindow.Adai, TutorialWindow.DogFood,
+                TutorialWindow.AutoConnect, TutorialWindow.GiftBox, TutorialWindow.Zoom, TutorialWindow.Girl,
+            ],
+            windows.Distinct());
+        Assert.Equal(dogFood[TutorialStep.GiftBoxLesson] + 6, dogFood[TutorialStep.ArcadeMachine]);
+        Assert.Equal([Cast.Boy, Cast.Adai, Cast.Girl], Cast.Owned);
+        Assert.True(game.CanClick("ModeSwitch"));
+    }
+
+    private static string StoredState() => string.Join(' ',
+        Tutorial.Step,
+        Prefs.GetString(GameManager.levelIdsFirstTimePassedKey),
+        Prefs.GetInt(GameManager.isThemeJigsawJustCompletedKey),
+        Prefs.GetInt(ThemeUICanvas.AdaiRewardedKey),
+        TestGame.LevelsOf(107, 108, 109).Count(id => UserLevelData.Instance.GetDataById(id).IsPassed));
 }

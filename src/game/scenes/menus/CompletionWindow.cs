@@ -31,9 +31,11 @@ internal static class CompletionWindow
         ]);
     }
 
+    public static Fill Backdrop() => new Fill(Evening).Blocking().Holding(Picture("effects/pattern").Faded(0.25f));
+
     private static SceneObject Banner(string title, Tone tone)
     {
-        var dimmer = new Fill(Evening).Blocking().Holding(Picture("effects/pattern").Faded(0.25f));
+        var dimmer = Backdrop();
         var trophy = Group("Trophy", Rays(860), Icon("trophy", 360)).At(0, 250);
         var confetti = new Confetti(count: 110, spread: 240).At(0, 150).WhenShown(delay: 0.3f);
         var ribbon = Ribbon(Heading(title), tone, 680).Scaled(1.15f);

@@ -3,21 +3,20 @@ namespace Tesvinor.Game.Scenes;
 /// <summary>A big present that hops about until it is clicked, and the character who jumps out of it.</summary>
 internal static class CharacterGift
 {
-    private const float Ground = -330, TitleY = 560, LineY = -520;
+    private const float Ground = -470, TitleY = 560, LineY = -690;
 
     /// <param name="trigger">Shows the present; with "_open" after it, opens it.</param>
-    /// <param name="scenery">What stands behind the present.</param>
-    public static SceneObject Window(
-        string name, int charId, string trigger, Action<SceneObject> onOpen, out Animator animator, Func<SceneObject>? scenery = null)
+    public static SceneObject Window(string name, int charId, Tone sky, string trigger, Action<SceneObject> onOpen, out Animator animator)
     {
         var window = new SceneObject(name);
         var tapAnywhere = TapAnywhere("OpenGift", () => onOpen(window));
-        var present = BuildWhenShown.Place("Present", () => new Puppet("props/big_gift").Scaled(1.2f).At(0, Ground + 270));
-        var figure = BuildWhenShown.Place("Figure", () => Figures.Of(charId).Playing("cheer").Scaled(2.1f)).At(0, Ground).Inactive();
+        var present = BuildWhenShown.Place("Present", () => new Puppet("props/big_gift").Scaled(1.5f).At(0, Ground + 340));
+        var figure = BuildWhenShown.Place("Figure", () => Figures.Of(charId).Playing("cheer").Scaled(2.6f))
+            .At(0, Ground).Inactive();
         var confetti = new Confetti(reach: 950).At(0, Ground + 300);
         var invitation = Group("Invitation",
             Ribbon(Heading($"tutorial_gift_{charId}"), Tone.Danger, 720).At(0, TitleY),
-            Storyboard.Hand(190).At(210, Ground + 110).With(Sway(Channel.X, 26, 0, 0.4f), Sway(Channel.Y, -44, 0, 0.4f)),
+            Storyboard.Hand(190).At(250, Ground + 160).With(Sway(Channel.X, 26, 0, 0.4f), Sway(Channel.Y, -44, 0, 0.4f)),
             Plate(Label("tutorial_open_gift", 52).Sized(740, 76), 132).With(Pulse(0.04f)));
         var introduction = Group("Introduction",
             Ribbon(Heading("new_friend"), Tone.Gold, 720).At(0, TitleY),
@@ -39,21 +38,17 @@ internal static class CharacterGift
                     confetti.Burst();
                 },
             });
-        return window.With(animator, Pop(name + TutorialWindow.Opening)).Inactive().Holding(
-            BuildWhenShown.Place("Scenery", scenery ?? Spotlight), present, figure, invitation, introduction, confetti, tapAnywhere);
+        var fadeIn = new TweenAnimation(Channel.Alpha, 0, 1, 0.3f) { Id = name + TutorialWindow.Opening };
+        return window.With(animator, fadeIn).Inactive().Holding(
+            BuildWhenShown.Place("Scenery", () => Meadow(sky)), present, figure, invitation, introduction, confetti, tapAnywhere);
     }
 
-    /// <summary>A whole screen of sky and grass, for the present that the game begins with.</summary>
-    public static SceneObject Meadow() =>
+    private static SceneObject Meadow(Tone sky) =>
         Group("Meadow",
-            new Fill(Vignette.Pale(Tone.Sky, 0.8f)),
+            new Fill(Vignette.Pale(sky, 0.8f)),
             Picture("effects/pattern"),
-            Light(),
-            Picture("stage/meadow").Scaled(1.45f).At(0, Bottom + 430));
-
-    private static SceneObject Spotlight() => Group("Spotlight", new Fill(Palette.Dim), Light());
-
-    private static SceneObject Light() => Group("Light", Rays(1200), Picture("effects/glow").Sized(900)).At(0, Ground + 300);
+            Group("Light", Rays(1400), Picture("effects/glow").Sized(900)).At(0, Ground + 460),
+            Picture("stage/meadow").Scaled(1.5f).At(0, Bottom + 450));
 
     private static SceneObject Plate(SceneObject words, float height) =>
         Slab(840, height, Tone.Paper, radius: 66).Holding(words.At(0, 6)).At(0, LineY);

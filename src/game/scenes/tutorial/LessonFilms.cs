@@ -64,7 +64,7 @@ internal static class LessonFilms
     {
         const float touched = 1, removed = 2.3f, redrawn = 3.6f;
         var (film, board) = (new Storyboard(6.8f), new MiniBoard(5, 3, Cell, BoardAboveButton));
-        GridPoint[] wrong = [(1, 0), (2, 0), (2, 1), (2, 2), (3, 2)], right = [(1, 0), (1, 1), (1, 2), (2, 2), (3, 2)];
+        GridPoint[] wrong = [(1, 0), (1, 1), (2, 1), (2, 2), (3, 2)], right = [(1, 0), (1, 1), (1, 2), (2, 2), (3, 2)];
         film.Gesture(touched, board[(2, 1)]);
         film.Gesture(removed, ButtonPlace + new Vector2(120, 0));
         film.Gesture(redrawn, board.Along(right));
@@ -124,11 +124,12 @@ internal static class LessonFilms
     {
         const float start = 1.6f;
         var cells = path.allConnectedCells;
-        var film = new Storyboard(start + cells.Count * Storyboard.StepSeconds + 1.4f);
-        film.Gesture(start, [.. cells.Select(cell => cell.Object.Position)]);
-        var counts = cells.Index().Skip(1).SkipLast(1).Select(step =>
-            film.Pop(Digits(72, $"{step.Index + 1}").At(step.Item.Object.Position), start + step.Index * Storyboard.StepSeconds));
-        return ShownWhile.Place(() => !cells.Exists(cell => cell.isConnected), film.Play([.. counts]))
+        var film = new Storyboard(start + cells.Count * Storyboard.StepSeconds + 1.4f) { HandSize = 220 };
+        var board = new MiniBoard(GridManager.Instance.horizontalTilesCount, GridManager.Instance.verticalTilesCount, TouchCell.Side);
+        GridPoint[] points = [.. path.allConnectedPoints];
+        film.Gesture(start, board.Along(points));
+        var trail = film.Show(board.Line(points, cells[0].cellColor, film, start), 0).OnBoard(BoardOrder.Line);
+        return ShownWhile.Place(() => !cells.Exists(cell => cell.isConnected), film.Play(trail, Counts(board, points, film, start)))
             .Tagged("guide_hand").OnLayer(SortingLayers.StepBubble);
     }
 
@@ -141,6 +142,12 @@ internal static class LessonFilms
             board.Ends(path, color),
             film.Show(board.Finished(path, color), closed));
     }
+
+    /// <summary>Counts a path's cells in their corners, as the line reaches them.</summary>
+    public static SceneObject Counts(MiniBoard board, GridPoint[] path, Storyboard film, float start) =>
+        Group("Counts", path.Select((point, index) =>
+            film.Pop(Digits(board.Cell * 0.52f, $"{index + 1}").At(board[point] + new Vector2(-0.32f, 0.34f) * board.Cell),
+                start + index * Storyboard.StepSeconds)));
 
     /// <returns>When the number has been pressed.</returns>
     private static float UseProp(Storyboard film, Vector2 number)

@@ -9,6 +9,8 @@ internal sealed class MiniBoard(int columns, int rows, float cell, Vector2 middl
 
     private readonly RectMap map = new(columns, rows, cell);
 
+    public float Cell => cell;
+
     public Vector2 this[GridPoint point] => middle + map[point];
 
     public Vector2[] Along(GridPoint[] path) => [.. path.Select(point => this[point])];

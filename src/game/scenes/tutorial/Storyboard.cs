@@ -14,8 +14,10 @@ internal sealed class Storyboard(float seconds)
     private readonly List<Key> handScales = [];
     private readonly List<SceneObject> ripples = [];
 
+    public float HandSize { get; init; } = 140;
+
     /// <summary>A pointing hand whose fingertip is on its origin.</summary>
-    public static SceneObject Hand(float size = 140) => Group("Hand", Icon("hand", size).At(new Vector2(0.1f, -0.43f) * size)).Rotated(20);
+    public static SceneObject Hand(float size) => Group("Hand", Icon("hand", size).At(new Vector2(0.1f, -0.43f) * size)).Rotated(20);
 
     public T Move<T>(T thing, Channel channel, params Key[] keys) where T : SceneObject
     {
@@ -67,7 +69,7 @@ internal sealed class Storyboard(float seconds)
     {
         var (first, last) = (handPlaces[0], handPlaces[^1]);
         List<(float Time, Vector2 Place, Ease Ease)> places = [first with { Time = 0 }, .. handPlaces];
-        var hand = Show(Hand(), first.Time, last.Time + 2 * FadeSeconds);
+        var hand = Show(Hand(HandSize), first.Time, last.Time + 2 * FadeSeconds);
         Move(hand, Channel.X, [.. places.Select(key => new Key(key.Time, key.Place.X, key.Ease))]);
         Move(hand, Channel.Y, [.. places.Select(key => new Key(key.Time, key.Place.Y, key.Ease))]);
         return Move(hand, Channel.Scale, [(0, 1), .. handScales]);

@@ -5,7 +5,7 @@ namespace Tesvinor.Game.Scenes;
 /// <summary>What the tutorial adds to the play screen: its advice, its question marks and the old man.</summary>
 internal static class TutorialPanels
 {
-    private const float CardWidth = 984, CardHeight = 232;
+    private const float CardWidth = 984, CardHeight = 248;
 
     /// <summary>Above the screen's buttons and under the blocker of an armed prop.</summary>
     private const short Order = PlayScreen.ScreenOrder + 1;
@@ -17,8 +17,8 @@ internal static class TutorialPanels
 
     public static void AddTo(PlayUICanvas screen)
     {
-        screen.unlimitedDogText = screen.dogFood.Parent.Add(FreeTag());
-        screen.unlimitedNavigatorText = screen.autoConnect.Parent.Add(FreeTag());
+        screen.unlimitedDogText = screen.dogFood.Parent.Add(Invitation(screen, GameManager.playPropDogUsageCountKey));
+        screen.unlimitedNavigatorText = screen.autoConnect.Parent.Add(Invitation(screen, GameManager.playPropAutoConnectUsageCountKey));
         screen.m_tutorialTopPanels = [KeyBoardPanel(), OldManIntroduction.Warning(screen)];
         screen.ruleReminders = new()
         {
@@ -32,13 +32,31 @@ internal static class TutorialPanels
         screen.bottomPanelAnimation.Add(Group("Advice", [.. screen.ruleReminders.Values, screen.removePathGridCorrectImage])
             .At(-screen.bottomPanelAnimation.Position));
         screen.canvas.Add(Group("TutorialPanels",
+            KeyBoardMeadow(),
             Group("TopPanels", screen.m_tutorialTopPanels).At(0, Top),
             OldManIntroduction.Panel(screen),
             QuestionMarks(screen).OnLayer(SortingLayers.Screens, Order).With(FadeIn(delay: SecondsToAdvice))));
     }
 
-    private static SceneObject FreeTag() =>
-        Slab(220, 60, Tone.Gold, lip: 7).Holding(Label("tutorial_unlimited", 36).Sized(190, 48).At(0, 3)).At(56, -88).Inactive();
+    /// <summary>Says that the prop being taught is free, and points at its button until it has been tried.</summary>
+    private static SceneObject Invitation(PlayUICanvas screen, string usageCountKey)
+    {
+        return Group("Invitation",
+            Slab(220, 60, Tone.Gold, lip: 7).Holding(Label("tutorial_unlimited", 36).Sized(190, 48).At(0, 3)).At(56, -88),
+            ShownWhile.Place(IsUntried, Storyboard.Hand(150).Rotated(180).At(-40, 56).With(PopIn(), Sway(Channel.Y, 36, 0, 0.4f))))
+            .Inactive();
+
+        bool IsUntried() =>
+            TouchManager.Instance.isTouchEnabled && !screen.propFullBlockingPanel.Active && Prefs.GetInt(usageCountKey) == 0;
+    }
+
+    /// <summary>The first board has no buttons below it, so the dog sits there and watches.</summary>
+    private static SceneObject KeyBoardMeadow() =>
+        ShownWhile.Place(() => Tutorial.IsAt(TutorialStep.KeyBoard), BuildWhenShown.Place("Meadow", () => Group("Meadow",
+            Picture("stage/meadow").At(0, Bottom + 220),
+            Figures.Shadow(200).At(0, Bottom + 110),
+            new Puppet("cast/dog").Playing("idle").Scaled(1.2f).At(0, Bottom + 110)))
+            .With(new TweenAnimation(Channel.Y, -520, 0, 0.5f, Ease.OutCubic) { AutoPlay = true }));
 
     private static SceneObject KeyBoardPanel()
     {
@@ -60,20 +78,19 @@ internal static class TutorialPanels
     private static SceneObject Advice(string term, Func<SceneObject> picture) =>
         BuildWhenShown.Place(term, () => Group("Card",
             Paper(CardHeight),
-            picture().At(-300, 6),
-            Label(term, Plain(40) with { Align = SKTextAlign.Left }).Sized(580, CardHeight - Margin).At(174, 6))).At(0, CardY).Inactive();
+            picture().At(-296, 6),
+            Label(term, Plain(40) with { Align = SKTextAlign.Left }).Sized(574, CardHeight - Margin).At(181, 6))).At(0, CardY).Inactive();
 
     private static SceneObject Counting()
     {
         var (film, board) = (new Storyboard(4.5f), new MiniBoard(4, 2, 76));
         GridPoint[] path = [(0, 0), (1, 0), (1, 1), (2, 1)];
         return film.Play(
-        [
             board.Cells(),
             board.Stud((3, 0), Blue),
-            LessonFilms.Drawing(board, path, Red, film, 1),
-            .. path.Select((point, index) => film.Pop(Digits(52, $"{index + 1}").At(board[point]), 1 + index * Storyboard.StepSeconds)),
-        ]);
+            film.Show(board.Line(path, Red, film, 1), 0),
+            board.Ends(path, Red),
+            LessonFilms.Counts(board, path, film, 1));
     }
 
     private static SceneObject Uncovering()
@@ -102,7 +119,7 @@ internal static class TutorialPanels
     /// <summary>The lower rows of the old man's board, as he should have drawn them.</summary>
     private static SceneObject CorrectBoard()
     {
-        var (board, level) = (new MiniBoard(6, 4, 46), GridManager.Instance);
+        var (board, level) = (new MiniBoard(6, 4, 51), GridManager.Instance);
         var paths = level.allPathConnections.Where(path => path.allConnectedPoints.All(point => point.Y < 4));
         return Group("CorrectBoard",
         [
@@ -126,15 +143,14 @@ internal static class TutorialPanels
         var call = Group("Call",
             Rays(700),
             Ribbon(Heading($"lesson_{lesson.Name}"), Tone.Sky, 640).At(0, 330),
-            Button("QuestionMark", 240).With(Pulse(0.12f)),
+            RoundButton("QuestionMark", "question", Tone.Gold, () => screen.OpenSpecifiedTutorialWindow(lesson.Name), 240)
+                .With(Pulse(0.12f)),
             Storyboard.Hand(180).At(70, -70).With(Sway(Channel.X, 24, 0, 0.4f), Sway(Channel.Y, -40, 0, 0.4f)),
             Slab(800, 120, Tone.Paper).Holding(Label("tutorial_press_question", 46).Sized(720, 70).At(0, 6)).At(0, -380));
-        var reminder = Button("QuestionMarkAgain", 112).At(Right - Margin - 56, PlayScreen.NoticeY);
+        var reminder = RoundButton("ExplainAgain", "question", Tone.Gold, () => TutorialManager.Instance.OpenSpecifiedWindow(lesson.Window), 112)
+            .At(Right - Margin - 56, PlayScreen.NoticeY);
         return Group("QuestionMark",
             ShownWhile.Place(() => panel.Active, call.With(PopIn())),
             ShownWhile.Place(() => !panel.Active, reminder.With(PopIn())));
-
-        PillButton Button(string name, float size) =>
-            RoundButton(name, "question", Tone.Gold, () => screen.OpenSpecifiedTutorialWindow(lesson.Name), size);
     }).Inactive();
 }

@@ -6,6 +6,8 @@ internal static class TutorialWindows
     private const float FilmHeight = 552, FilmRadius = 44;
     private const float LeaveSeconds = 0.3f;
 
+    private static readonly Tone Pink = new(0xFFFF9ECB, 0xFFE06FA6);
+
     public static SceneObject ForPlay(PlayUICanvas screen)
     {
         var tutorial = new TutorialManager
@@ -17,8 +19,8 @@ internal static class TutorialWindows
         };
         var close = tutorial.CloseSpecifiedWindow;
         return Layout(tutorial,
-            CharacterGift.Window(TutorialWindow.Boy, Cast.Boy, "receive_char1", tutorial.NormalCharPanelClicked,
-                out tutorial.m_char1RwardAnimator, CharacterGift.Meadow),
+            CharacterGift.Window(TutorialWindow.Boy, Cast.Boy, Tone.Sky, "receive_char1", tutorial.NormalCharPanelClicked,
+                out tutorial.m_char1RwardAnimator),
             Explanation(Lesson.RemovePath, LessonFilms.RemovePath, tutorial.ShowRemovePathGridCorrectImage),
             Explanation(Lesson.Dog, LessonFilms.DogFood, close),
             Explanation(Lesson.AutoConnect, LessonFilms.Navigator, close),
@@ -30,9 +32,9 @@ internal static class TutorialWindows
     {
         var tutorial = new TutorialManager();
         return Layout(tutorial,
-            CharacterGift.Window(TutorialWindow.Adai, Cast.Adai, "receive_char4", _ => tutorial.ConfirmBtnClickedOnReceiveAdai(),
-                out tutorial.m_char2RwardAnimator),
-            CharacterGift.Window(TutorialWindow.Girl, Cast.Girl, "receive_char2", tutorial.ConfirmBtnClickedOnReceiveGirl,
+            CharacterGift.Window(TutorialWindow.Adai, Cast.Adai, Tone.Jigsaw, "receive_char4",
+                _ => tutorial.ConfirmBtnClickedOnReceiveAdai(), out tutorial.m_char2RwardAnimator),
+            CharacterGift.Window(TutorialWindow.Girl, Cast.Girl, Pink, "receive_char2", tutorial.ConfirmBtnClickedOnReceiveGirl,
                 out tutorial.m_char3RwardAnimator),
             DrawingAssistants(tutorial),
             ProtectionComplete(tutorial));
@@ -67,8 +69,8 @@ internal static class TutorialWindows
     {
         return Card(TutorialWindow.Zoom, "lesson_multi_gesture", Tone.Sky, Done,
             Film(420, LessonFilms.Zoom),
-            Tip("lesson_zoom", Icon("mouse_wheel", 124), Icon("pinch", 124)),
-            Tip("lesson_move", Icon("mouse_right", 124), Icon("two_fingers", 124)),
+            Tip("lesson_zoom", Icon("mouse_wheel", 116), Icon("pinch", 116)),
+            Tip("lesson_move", Icon("mouse_right", 116), Icon("two_fingers", 116)),
             Tip("lesson_recenter", Slab(108, 108, Tone.Sky).Holding(Glyph("recenter", 64).At(0, 5))));
 
         void Done(SceneObject window)
@@ -82,8 +84,8 @@ internal static class TutorialWindows
     {
         const float iconRoom = 248;
         return Row(Gap,
-            Row(0, icons).Sized(iconRoom, 124),
-            Label(term, Plain(42) with { Align = SKTextAlign.Left }).Sized(Vignette.Width - iconRoom - Gap, 124));
+            Row(Gap / 2, icons).Sized(iconRoom, 124),
+            Label(term, Plain(40) with { Align = SKTextAlign.Left }).Sized(Vignette.Width - iconRoom - Gap, 124));
     }
 
     private static SceneObject DrawingAssistants(TutorialManager tutorial)
@@ -102,20 +104,14 @@ internal static class TutorialWindows
         }
     }
 
-    /// <summary>The two who have joined so far, between the shadows of those to come.</summary>
+    /// <summary>The two who have joined so far, between the places of those to come.</summary>
     private static SceneObject Team() =>
         Group("Team",
-            Stranger(Cast.OldMan, -326), Stranger(Cast.Girl, -222), Stranger(Cast.Lady, 222), Stranger(Cast.Gentleman, 326),
+            Stranger(-310, 70), Stranger(-260, 190), Stranger(260, 190), Stranger(310, 70),
             Figures.Of(Cast.Boy).Playing("wave").Scaled(0.84f).At(-84, 0),
             Figures.Of(Cast.Adai).Playing("cheer").Scaled(0.84f).At(84, 0)).At(0, -130);
 
-    private static SceneObject Stranger(int charId, float x)
-    {
-        var figure = new Puppet($"cast/{charId}", animated: false).Scaled(0.54f);
-        foreach (var part in figure.Descendants().OfType<Image>())
-            part.Color = SKColors.Black;
-        return Group("Stranger", figure.Faded(0.3f), Glyph("question", 60).At(0, 90)).At(x, 0);
-    }
+    private static SceneObject Stranger(float x, float y) => Slab(104, 104, Tone.Off, lip: 10).Holding(Glyph("question", 64).At(0, 4)).At(x, y);
 
     private static SceneObject Entrance(string trigger, float delay, Func<SceneObject> picture, out Animator animator)
     {
@@ -134,7 +130,7 @@ internal static class TutorialWindows
                 Tip("protection_cost", Icon("stamina", 116), Digits(72, "-1").Sized(100)),
                 Tip("protection_refill", Icon("stamina", 116), Icon("apple", 116)),
                 Tip("protection_jigsaws", Icon("jigsaw", 120)))
-            .Holding(new Confetti(reach: 900).At(0, 400).WhenShown(0.2f))
+            .Set(window => window.Add(new Confetti(reach: 900).At(0, 600).WhenShown(0.2f)).SiblingIndex = 0)
             .With(new TweenAnimation(Channel.Scale, 1, 0, LeaveSeconds, Ease.InBack) { Id = TutorialWindow.ProtectionShrinks });
 
         void Done(SceneObject window)

@@ -1,0 +1,76 @@
+namespace Tesvinor.Tests;
+
+public sealed class LessonTests
+{
+    [Theory]
+    [InlineData(TutorialStep.FirstTheme, 10701, "")]
+    [InlineData(TutorialStep.AdaiAwarded, 10801, "Recenter")]
+    [InlineData(TutorialStep.DogFoodLesson, 10802, "ExplainAgain DogFood Recenter")]
+    [InlineData(TutorialStep.DogFoodLearnt, 10802, "DogFood Recenter")]
+    [InlineData(TutorialStep.NavigatorLesson, 10803, "ExplainAgain DogFood Navigator Recenter")]
+    [InlineData(TutorialStep.LastLevels, 10702, "")]
+    [InlineData(TutorialStep.LastLevels, 10902, "DogFood Navigator Recenter")]
+    public void A_level_offers_what_has_been_taught_by_then(TutorialStep step, int level, string buttons)
+    {
+        using var game = At(step, level);
+        game.FollowPromptsUntil(() => game.IsBoardReady);
+        game.Wait(0.5f);
+
+        Assert.Equal(
+            $"Gold Settings {buttons}".Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(),
+            game.Clickable.Select(found => found.Button.Name).Order());
+    }
+
+    [Fact]
+    public void The_board_waits_for_the_question_mark_once_only()
+    {
+        using var game = At(TutorialStep.GiftBoxLesson, 10804);
+        Assert.Equal(["QuestionMark"], game.Clickable.Select(found => found.Button.Name));
+        Assert.False(TouchManager.Instance.isTouchEnabled);
+        game.FollowPromptsUntil(() => game.IsBoardReady);
+
+        PlayUICanvas.Instance.UpdateContent();
+        game.Wait(0.5f);
+
+        Assert.True(game.IsBoardReady);
+    }
+
+    [Fact]
+    public void A_hand_points_at_the_new_prop_until_it_has_been_tried()
+    {
+        using var game = At(TutorialStep.DogFoodLesson, 10802);
+        game.FollowPromptsUntil(() => game.IsBoardReady);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Hand"));
+
+        game.Click("DogFood");
+        game.Touch((2, 6));
+        game.Wait(0.5f);
+
+        Assert.True(game.Shows("Dog"));
+        Assert.False(game.Shows("Hand"));
+    }
+
+    [Theory]
+    [InlineData(108, "Next")]
+    [InlineData(109, null)]
+    [InlineData(101, "Previous")]
+    public void A_hand_shows_a_browsing_newcomer_the_way_to_the_open_theme(int theme, string? arrow)
+    {
+        using var game = TestGame.OnScreen(theme, new TestOptions
+        {
+            Arrange = () =>
+            {
+                TestGame.BackInTutorial(TutorialStep.ZoomLesson);
+                TestGame.Pass(TestGame.LevelsOf(107, 108));
+            },
+        });
+
+        var pointedAt = game.Clickable.Where(found => found.Button.Descendants().Exists(o => o is { Name: "Hand", IsShown: true }));
+
+        Assert.Equal(arrow, pointedAt.SingleOrDefault().Button?.Name);
+    }
+
+    private static TestGame At(TutorialStep step, int level) =>
+        TestGame.OnLevel(level, new TestOptions { Arrange = () => TestGame.BackInTutorial(step) });
+}
