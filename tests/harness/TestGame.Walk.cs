@@ -18,7 +18,8 @@ public sealed partial class TestGame
     /// <summary>The theme or jigsaw screen, while it is shown and has nothing more to present.</summary>
     public CollectionUICanvas? RestingScreen =>
         CollectionUICanvas.All.FirstOrDefault(screen => screen.canvas.IsShown) is { IsRewardDue: false } shown
-        && CanClick("Settings") && (CanClick("Play") || CanClick("Unlock") || Shows("Hand")) ? shown : null;
+        && (CanClick("Next") || CanClick("Previous"))
+        && (CanClick("Play") || CanClick("Unlock") || Shows("Hand")) ? shown : null;
 
     public bool IsBoardReady =>
         Scene == AllScenes.Play && !TouchManager.Instance.IsSolved && Board.allTouchCells.Exists(CanTouch);

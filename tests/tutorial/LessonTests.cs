@@ -71,6 +71,35 @@ public sealed class LessonTests
         Assert.Equal(arrow, pointedAt.SingleOrDefault().Button?.Name);
     }
 
+    [Fact]
+    public void A_finished_path_that_may_be_a_dead_end_brings_the_advice_on_removal()
+    {
+        using var game = At(TutorialStep.FirstTheme, 10701);
+        var path = game.Board.allPathConnections.First(path => path.IsRevealed);
+        Assert.True(game.Shows("rule_count"));
+
+        game.Draw(path);
+        game.Wait(1.5f);
+        Assert.False(game.Shows("rule_stuck"));
+
+        // As if the path had taken a cell that was cut for another.
+        path.allConnectedCells[^1].pathConnection = game.Board.allPathConnections.First(other => other != path);
+        game.Wait(1.5f);
+        game.Screenshot("tutorial-stuck");
+        Assert.Equal((false, true), (game.Shows("rule_count"), game.Shows("rule_stuck")));
+    }
+
+    [Fact]
+    public void The_last_level_passes_the_tutorial_whatever_steps_were_skipped()
+    {
+        using var game = At(TutorialStep.FirstTheme, GameManager.tutFinalThemeLevelId);
+
+        game.Solve();
+
+        Assert.Equal((true, TutorialStep.ProtectionEnding), (Tutorial.IsPassed, Tutorial.Step));
+        Assert.True(UserJigsawData.Instance.GetDataById(205).IsUnlocked);
+    }
+
     private static TestGame At(TutorialStep step, int level) =>
         TestGame.OnLevel(level, new TestOptions { Arrange = () => TestGame.BackInTutorial(step) });
 }

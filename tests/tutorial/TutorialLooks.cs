@@ -28,7 +28,8 @@ public sealed class TutorialLooks
         game.Lift();
         game.Drag((4, 1), (6, 1), (6, 2));
         game.WaitUntil(() => TouchManager.Instance.IsSolved);
-        for (var i = 0; i < 8 && !tablet; i++) { game.Wait(0.4f); game.Screenshot($"tmp-key{i}"); } // TMP
+        game.Wait(1.5f);
+        game.Screenshot("tutorial-key-won");
         game.WaitFor(AllScenes.MainMenu);
         Assert.Equal(TutorialStep.FirstTheme, Tutorial.Step);
     }
@@ -50,7 +51,6 @@ public sealed class TutorialLooks
         game.Screenshot("tutorial-old-man-warning");
         game.Wait(3);
         game.Screenshot("tutorial-old-man-offer");
-        game.Wait(2.2f); game.Screenshot("tmp-leap"); // TMP
         game.WaitUntil(() => game.Cell(1, 1).isConnected);
         game.Screenshot("tutorial-old-man-drawing");
         game.Drag((0, 5), (1, 5));
@@ -66,7 +66,6 @@ public sealed class TutorialLooks
         Assert.True(game.IsBoardReady && game.Shows("rule_correct_board"));
 
         game.Click("Settings");
-        game.Wait(0.5f); game.Screenshot("tmp-break"); // TMP
         game.ClickWhenReady("Exit");
         game.WaitFor(AllScenes.MainMenu);
     }
@@ -85,8 +84,7 @@ public sealed class TutorialLooks
         game.ClickWhenReady("CloseFullView");
         game.Wait(0.5f);
         game.Click("GotIt");
-        game.Wait(1); game.Screenshot("tmp-unveil"); // TMP
-        game.Wait(1.5f);
+        game.Wait(2.5f);
         game.Screenshot("tutorial-jigsaws-unveiled");
         Assert.Empty(game.Clickable);
 

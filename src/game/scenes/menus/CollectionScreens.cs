@@ -29,7 +29,7 @@ internal static partial class CollectionScreens
 
         var canvas = Layout(screen, Tone.Sky,
             Dock(screen, screen.SwitchThemeBtnClicked, "menu_jigsaws", grey, coloured).As(out screen.bottomSelectionTransform),
-            Dimmer("JigsawModeBlockingPanel").Inactive().As(out screen.fullBlockingForJigsawModeBtnPanel));
+            TutorialWindows.JigsawAnnouncement().Inactive().As(out screen.fullBlockingForJigsawModeBtnPanel));
 
         screen.staminaDisplay = screen.staminaText;
         screen.staminaDisplayTutorial = screen.staminaText.Parent!.Add(Icon("infinity", 76).At(screen.staminaText.Position));

@@ -6,6 +6,8 @@ internal static class OldManIntroduction
     private const float StandX = -350, FigureScale = 1.35f;
     private const float BubbleWidth = 680, BubbleHeight = 264;
 
+    private static Vector2 Ground => new(0, Bottom + 36);
+
     public static SceneObject Warning(PlayUICanvas screen)
     {
         var warning = BuildWhenShown.Place("Warning", () => Group("Sign",
@@ -38,9 +40,10 @@ internal static class OldManIntroduction
             Act("is_exit_scene", "left", leap, next: null, new Track(oldMan, Channel.X, (0, 0), (leap, offScreen, Ease.InQuad)))));
         return Group("OldManPanel",
                 oldMan,
-                Bubble("old_man_offer").As(out screen.conversation1Text),
-                Bubble("old_man_sorry").As(out screen.conversation2Text))
-            .At(0, Bottom + 36).Inactive().As(out screen.tutRemovePathOldManPanel);
+                Bubble("old_man_offer").Inactive().As(out screen.conversation1Text),
+                Group("Apology", Bubble("old_man_sorry"), BuildWhenShown.Place("WalledIn", WalledIn))
+                    .Inactive().As(out screen.conversation2Text))
+            .At(Ground).Inactive().As(out screen.tutRemovePathOldManPanel);
 
         AnimatorState Act(string name, string clip, float seconds, string? next, params Track[] tracks) =>
             new(name, seconds, tracks) { Next = next, Entered = () => puppet.Value.Playing(clip) };
@@ -53,11 +56,16 @@ internal static class OldManIntroduction
         ];
     }
 
+    /// <summary>Marks the cell that his second path has cut off.</summary>
+    private static SceneObject WalledIn() =>
+        Group("Mark", Icon("warning", 120).With(Pulse(0.15f))).With(PopIn())
+            .At(GridManager.Instance.FindSpecifiedCell(0, 1)!.Object.ScreenPosition - Screen.Size / 2 - Ground);
+
     private static SceneObject Bubble(string term) =>
         Group("Bubble",
             new Box(64, 64, Palette.Ink, 10).Rotated(45).At(-BubbleWidth / 2 + 4, 0),
             new Box(BubbleWidth, BubbleHeight, SKColors.White, 60) { Border = (InkWidth, Palette.Ink) },
             new Box(52, 52, SKColors.White, 5).Rotated(45).At(-BubbleWidth / 2 + 4, 0),
             Label(term, 50).Sized(BubbleWidth - 2 * Gap - Gap, BubbleHeight - Margin))
-        .At(160, 220).With(PopIn()).Inactive();
+        .At(160, 220).With(PopIn());
 }

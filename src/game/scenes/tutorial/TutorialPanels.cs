@@ -5,7 +5,9 @@ namespace Tesvinor.Game.Scenes;
 /// <summary>What the tutorial adds to the play screen: its advice, its question marks and the old man.</summary>
 internal static class TutorialPanels
 {
-    private const float CardWidth = 984, CardHeight = 248;
+    public const float CardWidth = 984;
+
+    private const float CardHeight = 248;
 
     /// <summary>Above the screen's buttons and under the blocker of an armed prop.</summary>
     private const short Order = PlayScreen.ScreenOrder + 1;
@@ -17,14 +19,14 @@ internal static class TutorialPanels
 
     public static void AddTo(PlayUICanvas screen)
     {
-        screen.unlimitedDogText = screen.dogFood.Parent.Add(Invitation(screen, GameManager.playPropDogUsageCountKey));
-        screen.unlimitedNavigatorText = screen.autoConnect.Parent.Add(Invitation(screen, GameManager.playPropAutoConnectUsageCountKey));
-        screen.m_tutorialTopPanels = [KeyBoardPanel(), OldManIntroduction.Warning(screen)];
+        screen.unlimitedDogText = screen.dogFood.Parent.Add(Invitation(screen.dogFood));
+        screen.unlimitedNavigatorText = screen.autoConnect.Parent.Add(Invitation(screen.autoConnect));
+        screen.m_tutorialTopPanels = [KeyBoardScenery.Panel(), OldManIntroduction.Warning(screen)];
         screen.ruleReminders = new()
         {
-            [10701] = Advice("rule_count", Counting),
-            [10702] = Advice("rule_hidden", Uncovering),
-            [10703] = Advice("rule_cover", Covering),
+            [10701] = Reminder("rule_count", Counting),
+            [10702] = Reminder("rule_hidden", Uncovering),
+            [10703] = Reminder("rule_cover", Covering),
         };
         screen.removePathGridCorrectImage = Advice("rule_correct_board", CorrectBoard).With(PopIn());
 
@@ -32,46 +34,29 @@ internal static class TutorialPanels
         screen.bottomPanelAnimation.Add(Group("Advice", [.. screen.ruleReminders.Values, screen.removePathGridCorrectImage])
             .At(-screen.bottomPanelAnimation.Position));
         screen.canvas.Add(Group("TutorialPanels",
-            KeyBoardMeadow(),
+            KeyBoardScenery.Build(),
             Group("TopPanels", screen.m_tutorialTopPanels).At(0, Top),
             OldManIntroduction.Panel(screen),
             QuestionMarks(screen).OnLayer(SortingLayers.Screens, Order).With(FadeIn(delay: SecondsToAdvice))));
     }
 
     /// <summary>Says that the prop being taught is free, and points at its button until it has been tried.</summary>
-    private static SceneObject Invitation(PlayUICanvas screen, string usageCountKey)
+    private static SceneObject Invitation(PropButton prop)
     {
+        var wasArmed = false;
         return Group("Invitation",
             Slab(220, 60, Tone.Gold, lip: 7).Holding(Label("tutorial_unlimited", 36).Sized(190, 48).At(0, 3)).At(56, -88),
             ShownWhile.Place(IsUntried, Storyboard.Hand(150).Rotated(180).At(-40, 56).With(PopIn(), Sway(Channel.Y, 36, 0, 0.4f))))
             .Inactive();
 
-        bool IsUntried() =>
-            TouchManager.Instance.isTouchEnabled && !screen.propFullBlockingPanel.Active && Prefs.GetInt(usageCountKey) == 0;
+        bool IsUntried()
+        {
+            wasArmed |= prop.IsArmed;
+            return !wasArmed && TouchManager.Instance.isTouchEnabled;
+        }
     }
 
-    /// <summary>The first board has no buttons below it, so the dog sits there and watches.</summary>
-    private static SceneObject KeyBoardMeadow() =>
-        ShownWhile.Place(() => Tutorial.IsAt(TutorialStep.KeyBoard), BuildWhenShown.Place("Meadow", () => Group("Meadow",
-            Picture("stage/meadow").At(0, Bottom + 220),
-            Figures.Shadow(200).At(0, Bottom + 110),
-            new Puppet("cast/dog").Playing("idle").Scaled(1.2f).At(0, Bottom + 110)))
-            .With(new TweenAnimation(Channel.Y, -520, 0, 0.5f, Ease.OutCubic) { AutoPlay = true }));
-
-    private static SceneObject KeyBoardPanel()
-    {
-        const float height = 372;
-        return Group(TutorialManager.KeyBoardPanel, BuildWhenShown.Place("Card", () => Group("Card",
-                Paper(height),
-                Picture($"portraits/{Cast.Boy}").Sized(200).At(-366, 56),
-                Label("key_board_title", Plain(60) with { Align = SKTextAlign.Left }).Sized(690, 80).At(105, 116),
-                Label("key_board_body", Plain(44) with { Align = SKTextAlign.Left }).Sized(690, 120).At(105, 14),
-                Well(CardWidth - Margin, 100).At(0, -112).Holding(
-                    Icon("mouse", 80).At(-404, 0), Label("key_board_how", 40).Sized(780, 60).At(40, 0)))
-            .With(PopIn(SecondsToAdvice / 3)))).At(0, -PlayScreen.BannerHeight - Margin - height / 2).Inactive();
-    }
-
-    private static SceneObject Paper(float height) =>
+    public static SceneObject Paper(float height) =>
         Group("Paper", new Box(CardWidth, height, Palette.Shadow, 54).At(6, -10), Slab(CardWidth, height, Tone.Paper, radius: 54));
 
     /// <summary>A card under the board, with a small picture beside its words.</summary>
@@ -80,6 +65,17 @@ internal static class TutorialPanels
             Paper(CardHeight),
             picture().At(-296, 6),
             Label(term, Plain(40) with { Align = SKTextAlign.Left }).Sized(574, CardHeight - Margin).At(181, 6))).At(0, CardY).Inactive();
+
+    /// <summary>A rule, which gives way to a word on removal once the player has gone a way that may be a dead end.</summary>
+    private static SceneObject Reminder(string term, Func<SceneObject> picture)
+    {
+        return Group("Reminder",
+            ShownWhile.Place(() => !HasStrayed(), Advice(term, picture).With(FadeIn())),
+            ShownWhile.Place(HasStrayed, Advice("rule_stuck", () => LessonFilms.RemovePath().Scaled(0.4f)).With(PopIn()))).Inactive();
+
+        static bool HasStrayed() => GridManager.Instance.allTouchCells.Exists(cell =>
+            cell.IsInFinishedPath && cell.currentStartingCell!.pathConnection != cell.pathConnection);
+    }
 
     private static SceneObject Counting()
     {

@@ -40,9 +40,17 @@ internal static class TutorialWindows
             ProtectionComplete(tutorial));
     }
 
+    /// <summary>Dims the theme screen and points at its mode switch while that is unlocked.</summary>
+    public static SceneObject JigsawAnnouncement() =>
+        Dimmer("JigsawModeBlockingPanel").Holding(BuildWhenShown.Place("Announcement", () => Group("Jigsaws",
+            Group("Piece", Rays(900), Icon("jigsaw", 380)).At(0, 130).With(PopIn(LeaveSeconds)),
+            Ribbon(Heading("jigsaws_unlocked"), Tone.Jigsaw, 720).At(0, -200).With(PopIn(LeaveSeconds + 0.1f)),
+            Icon("pointer", 190).Rotated(-90).At(0, Bottom + 370).With(PopIn(LeaveSeconds + 0.4f), Sway(Channel.Y, 40, 0, 0.4f)))));
+
     /// <summary>A tinted pane across a window, which shows its picture only within its edges.</summary>
     public static SceneObject Pane(float height, Tone tone, params SceneObject[] picture) =>
-        new Box(Vignette.Width, height, Vignette.Pale(tone, 0.42f), FilmRadius).Clipped(FilmRadius).Holding(picture);
+        new Box(Vignette.Width, height, Vignette.Pale(tone, 0.42f), FilmRadius).Clipped(FilmRadius).Holding(
+            [.. picture, new Box(Vignette.Width, height, SKColors.Transparent, FilmRadius) { Border = (InkWidth, Palette.Ink) }]);
 
     private static Canvas Layout(TutorialManager tutorial, params SceneObject[] windows)
     {
