@@ -29,9 +29,9 @@ public sealed partial class TestGame
     {
         for (var waited = 0f; !done(); waited += Glance)
         {
-            Assert.True(waited < 90, $"Stranded in {Scene} at {Tutorial.Step} with: {string.Join(", ", Clickable.Select(c => c.Button))}");
             OnGlance?.Invoke();
             var buttons = Clickable.Select(found => found.Button.Name).ToList();
+            Assert.True(waited < 90, $"Stranded in {Scene} at {Tutorial.Step} with: {string.Join(", ", buttons)}");
             if (Array.Find(Prompts, buttons.Contains) is { } prompt)
                 Move(prompt);
             else if (solvesBoards && IsBoardReady)
@@ -47,7 +47,7 @@ public sealed partial class TestGame
         return RestingScreen!;
     }
 
-    /// <summary>Goes on to the first level not passed in the collection on show or a later one, and waits until it can be drawn on.</summary>
+    /// <summary>Enters the next open level, in the collection on show or a later one, and waits for its board.</summary>
     public void IntoNextLevel()
     {
         while (ToCollectionScreen() is var screen && screen.Mode.Progress.GetDataById(screen.currentId).IsPassed)
@@ -82,7 +82,8 @@ public sealed partial class TestGame
     }
 
     private static bool IsInWrongPath(TouchCell cell) =>
-        cell.IsInFinishedPath && cell.currentStartingCell!.currentConnectedCells.Exists(other => other.pathConnection != cell.pathConnection);
+        cell.IsInFinishedPath
+        && cell.currentStartingCell!.currentConnectedCells.Exists(other => other.pathConnection != cell.pathConnection);
 
     private void Move(string button)
     {

@@ -74,19 +74,29 @@ public sealed class LessonTests
     [Fact]
     public void A_finished_path_that_may_be_a_dead_end_brings_the_advice_on_removal()
     {
-        using var game = At(TutorialStep.FirstTheme, 10701);
-        var path = game.Board.allPathConnections.First(path => path.IsRevealed);
+        using var game = WithSeed(Enumerable.Range(1, 100).First(AllowsDetour));
         Assert.True(game.Shows("rule_count"));
 
-        game.Draw(path);
-        game.Wait(1.5f);
-        Assert.False(game.Shows("rule_stuck"));
+        game.Drag(Detour(game)!);
+        game.Wait(2.5f);
 
-        // As if the path had taken a cell that was cut for another.
-        path.allConnectedCells[^1].pathConnection = game.Board.allPathConnections.First(other => other != path);
-        game.Wait(1.5f);
         game.Screenshot("tutorial-stuck");
         Assert.Equal((false, true), (game.Shows("rule_count"), game.Shows("rule_stuck")));
+
+        static TestGame WithSeed(int seed) => At(TutorialStep.FirstTheme, 10701, seed);
+
+        static bool AllowsDetour(int seed)
+        {
+            using var game = WithSeed(seed);
+            return Detour(game) is not null;
+        }
+
+        // The other way round the corner of a bent path of three cells.
+        static GridPoint[]? Detour(TestGame game) =>
+            game.Board.allPathConnections.Find(path => path.IsRevealed)!.allConnectedCells is [var from, var via, var to]
+            && game.Board.FindSpecifiedCell(from.coordX + to.coordX - via.coordX, from.coordY + to.coordY - via.coordY)
+                is { isConnected: false, isConnectionEndPoint: false } corner
+            && corner != via ? [from.cellPoint, corner.cellPoint, to.cellPoint] : null;
     }
 
     [Fact]
@@ -100,6 +110,6 @@ public sealed class LessonTests
         Assert.True(UserJigsawData.Instance.GetDataById(205).IsUnlocked);
     }
 
-    private static TestGame At(TutorialStep step, int level) =>
-        TestGame.OnLevel(level, new TestOptions { Arrange = () => TestGame.BackInTutorial(step) });
+    private static TestGame At(TutorialStep step, int level, int seed = 1) =>
+        TestGame.OnLevel(level, new TestOptions { Seed = seed, Arrange = () => TestGame.BackInTutorial(step) });
 }

@@ -3,7 +3,8 @@ namespace Tesvinor.Game.Menus;
 /// <summary>Hands out what a level of the tutorial unlocks, and moves the tutorial on.</summary>
 public sealed class ThemeUIGetPropsCanvas : Singleton<ThemeUIGetPropsCanvas>
 {
-    public const string UnlockDogFood = "unlock_dog_food", UnlockAutoConnect = "unlock_auto_connect", UnlockGiftBox = "unlock_gift_box";
+    public const string UnlockDogFood = "unlock_dog_food", UnlockAutoConnect = "unlock_auto_connect";
+    public const string UnlockGiftBox = "unlock_gift_box";
     public const string GetProps = "get_dog_food_and_auto_connect", GetArcadeMachine = "get_arcade_machine";
 
     private const int rewardedDogFood = 6, rewardedAutoConnect = 2;

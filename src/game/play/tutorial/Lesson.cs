@@ -7,7 +7,8 @@ public sealed record Lesson(string Name, string Window, TutorialStep Step, int L
     public static Lesson RemovePath { get; } =
         new("remove_path", TutorialWindow.RemovePath, TutorialStep.FirstTheme, GameManager.tutRemovePathLevelId);
 
-    public static Lesson Dog { get; } = new("dog", TutorialWindow.DogFood, TutorialStep.DogFoodLesson, GameManager.tutDogPropLevelId);
+    public static Lesson Dog { get; } =
+        new("dog", TutorialWindow.DogFood, TutorialStep.DogFoodLesson, GameManager.tutDogPropLevelId);
 
     public static Lesson AutoConnect { get; } =
         new("auto_connect", TutorialWindow.AutoConnect, TutorialStep.NavigatorLesson, GameManager.tutAutoConnectPropLevelId);

@@ -6,7 +6,8 @@ internal static class CharacterGift
     private const float Ground = -470, TitleY = 560, LineY = -690;
 
     /// <param name="trigger">Shows the present; with "_open" after it, opens it.</param>
-    public static SceneObject Window(string name, int charId, Tone sky, string trigger, Action<SceneObject> onOpen, out Animator animator)
+    public static SceneObject Window(
+        string name, int charId, Tone sky, string trigger, Action<SceneObject> onOpen, out Animator animator)
     {
         var window = new SceneObject(name);
         var tapAnywhere = TapAnywhere("OpenGift", () => onOpen(window));
@@ -18,9 +19,10 @@ internal static class CharacterGift
             Ribbon(Heading($"tutorial_gift_{charId}"), Tone.Danger, 720).At(0, TitleY),
             Storyboard.Hand(190).At(250, Ground + 160).With(Sway(Channel.X, 26, 0, 0.4f), Sway(Channel.Y, -44, 0, 0.4f)),
             Plate(Label("tutorial_open_gift", 52).Sized(740, 76), 132).With(Pulse(0.04f)));
+        var nameLine = Label(Cast.NameTermOf(charId), 80).Sized(740, 100);
         var introduction = Group("Introduction",
             Ribbon(Heading("new_friend"), Tone.Gold, 720).At(0, TitleY),
-            Plate(Column(0, Label(Cast.NameTermOf(charId), 80).Sized(740, 100), Label("new_friend_joins", 44).Sized(740, 58)), 216));
+            Plate(Column(0, nameLine, Label("new_friend_joins", 44).Sized(740, 58)), 216));
         animator = new Animator(
             new AnimatorState(trigger, 0.4f,
                 new Track(present, Channel.Scale, (0, 0), (0.4f, 1, Ease.OutBack)),

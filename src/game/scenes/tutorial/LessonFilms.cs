@@ -14,13 +14,14 @@ internal static class LessonFilms
         var (film, board) = (new Storyboard(7), new MiniBoard(6, 3, Cell, BoardAboveButton));
         GridPoint[] path = [(1, 0), (2, 0), (3, 0), (3, 1)];
         var asked = UseProp(film, board[path[0]]);
+        var dog = new Puppet("cast/dog").Playing("idle").Scaled(0.62f).At(board[path[^1]] + new Vector2(0, 44));
         var drawn = film.Gesture(asked + 1.8f, board.Along(path));
         return film.Play(
             board.Cells(),
             Group("Others", ((GridPoint[])[(0, 2), (5, 0), (5, 2), (1, 1)]).Select(point => board.Number(point, Red, path.Length))),
             film.Pop(Halo().At(board[path[0]]), asked, drawn),
             film.Pop(Halo().At(board[path[^1]]), asked + 0.4f, drawn),
-            film.Pop(new Puppet("cast/dog").Playing("idle").Scaled(0.62f).At(board[path[^1]] + new Vector2(0, 44)), asked + 0.4f, drawn),
+            film.Pop(dog, asked + 0.4f, drawn),
             Drawing(board, path, Red, film, asked + 1.8f),
             film.Pop(Icon("bone", 76).At(board[path[0]] + new Vector2(-44, -40)), asked, drawn),
             PropButton("dog_food", "play_dog_food"));
@@ -57,7 +58,8 @@ internal static class LessonFilms
             board.Stud((4, 2), Yellow),
             Drawing(board, path, Blue, film, 0.9f),
             film.Pop(box.At(place), 0, opened),
-            film.Move(film.Pop(prize.At(place), opened + 0.15f), Channel.Y, (0, 0), (opened, 0), (opened + 0.6f, 110, Ease.OutBack)));
+            film.Move(film.Pop(prize.At(place), opened + 0.15f), Channel.Y,
+                (0, 0), (opened, 0), (opened + 0.6f, 110, Ease.OutBack)));
     }
 
     public static SceneObject RemovePath()
@@ -68,7 +70,8 @@ internal static class LessonFilms
         film.Gesture(touched, board[(2, 1)]);
         film.Gesture(removed, ButtonPlace + new Vector2(120, 0));
         film.Gesture(redrawn, board.Along(right));
-        var button = Slab(440, 100, Tone.Danger).Holding(Glyph("eraser", 60).At(-160, 5), Heading("play_remove_path", 44, 290).At(30, 5));
+        var button = Slab(440, 100, Tone.Danger)
+            .Holding(Glyph("eraser", 60).At(-160, 5), Heading("play_remove_path", 44, 290).At(30, 5));
         return film.Play(
             board.Cells(),
             board.Finished([(0, 0), (0, 1), (0, 2)], Yellow),
@@ -76,7 +79,7 @@ internal static class LessonFilms
             board.Finished([(4, 0), (4, 1), (4, 2)], Yellow),
             Drawing(board, right, Blue, film, redrawn),
             film.Show(board.Finished(wrong, Blue), 0, removed),
-            film.Pop(Slab(84, 84, Tone.Danger, lip: 10).Holding(Glyph("eraser", 54).At(0, 3)).At(board[(2, 1)]), touched, removed),
+            film.Pop(Eraser().At(board[(2, 1)]), touched, removed),
             film.Pop(button.At(ButtonPlace), touched, removed + 0.1f));
     }
 
@@ -105,7 +108,8 @@ internal static class LessonFilms
         var (met, half) = (start + 2 * Storyboard.StepSeconds, 2 * Cell);
         return film.Play(
             board.Cells(),
-            film.Show(Group("Lines", board.Line(path[..4], Red, film, start), board.Line([.. path[3..].Reverse()], Red, film, start)), 0, met),
+            film.Show(board.Line(path[..3], Red, film, start), 0, met + 0.2f),
+            film.Show(board.Line([.. path[3..].Reverse()], Red, film, start), 0, met + 0.2f),
             board.Ends(path, Red),
             film.Show(board.Finished(path, Red), met + 0.2f),
             Assistant(Cast.Boy, path[0], half, "right"),
@@ -113,19 +117,22 @@ internal static class LessonFilms
             film.Pop(Icon("stamina", 64).At(0, 118), met + 0.3f));
 
         SceneObject Assistant(int charId, GridPoint from, float distance, string walk) =>
-            film.Move(Group("Assistant", film.Show(Figure(charId, walk), 0, met), film.Show(Figure(charId, "cheer"), met)).At(board[from]),
+            film.Move(
+                Group("Assistant", film.Show(Figure(charId, walk), 0, met), film.Show(Figure(charId, "cheer"), met))
+                    .At(board[from]),
                 Channel.X, (0, 0), (start, 0), (met, distance, Ease.Linear));
 
         static SceneObject Figure(int charId, string clip) => Figures.Of(charId).Playing(clip).Scaled(0.56f).At(0, 20);
     }
 
-    /// <summary>The hand that shows a stroke on the real board, counting its cells. It keeps out of the way of the player's own.</summary>
+    /// <summary>The hand that shows a stroke on the real board, until the player begins one.</summary>
     public static SceneObject GuideHand(PathConnection path)
     {
         const float start = 1.6f;
         var cells = path.allConnectedCells;
         var film = new Storyboard(start + cells.Count * Storyboard.StepSeconds + 1.4f) { HandSize = 220 };
-        var board = new MiniBoard(GridManager.Instance.horizontalTilesCount, GridManager.Instance.verticalTilesCount, TouchCell.Side);
+        var map = GridManager.Instance.map;
+        var board = new MiniBoard(map.Width, map.Height, map.CellSide);
         GridPoint[] points = [.. path.allConnectedPoints];
         film.Gesture(start, board.Along(points));
         var trail = film.Show(board.Line(points, cells[0].cellColor, film, start), 0).OnBoard(BoardOrder.Line);
@@ -148,6 +155,8 @@ internal static class LessonFilms
         Group("Counts", path.Select((point, index) =>
             film.Pop(Digits(board.Cell * 0.52f, $"{index + 1}").At(board[point] + new Vector2(-0.32f, 0.34f) * board.Cell),
                 start + index * Storyboard.StepSeconds)));
+
+    public static SceneObject Eraser() => Slab(84, 84, Tone.Danger, lip: 10).Holding(Glyph("eraser", 54).At(0, 3));
 
     /// <returns>When the number has been pressed.</returns>
     private static float UseProp(Storyboard film, Vector2 number)

@@ -19,7 +19,8 @@ internal static class OldManIntroduction
             new AnimatorState("complete_play_english", 0.4f,
                 new Track(warning, Channel.X, (0, 0), (0.4f, 1.2f * Screen.Width, Ease.InBack)))
             { Triggers = ["complete_play_chinese"] }));
-        return Group("TutTopPanelRemovePath", warning).At(0, -PlayScreen.BannerHeight - 20).Inactive().As(out screen.tutRemovePathTopPanel);
+        return Group("TutTopPanelRemovePath", warning).At(0, -PlayScreen.BannerHeight - 20)
+            .Inactive().As(out screen.tutRemovePathTopPanel);
     }
 
     public static SceneObject Panel(PlayUICanvas screen)

@@ -17,7 +17,8 @@ internal sealed class Storyboard(float seconds)
     public float HandSize { get; init; } = 140;
 
     /// <summary>A pointing hand whose fingertip is on its origin.</summary>
-    public static SceneObject Hand(float size) => Group("Hand", Icon("hand", size).At(new Vector2(0.1f, -0.43f) * size)).Rotated(20);
+    public static SceneObject Hand(float size) =>
+        Group("Hand", Icon("hand", size).At(new Vector2(0.1f, -0.43f) * size)).Rotated(20);
 
     public T Move<T>(T thing, Channel channel, params Key[] keys) where T : SceneObject
     {
@@ -29,7 +30,8 @@ internal sealed class Storyboard(float seconds)
     public T Pop<T>(T thing, float from, float? until = null) where T : SceneObject
     {
         var end = until ?? seconds - FadeSeconds;
-        return Move(thing, Channel.Scale, (0, 0), (from, 0), (from + PopSeconds, 1, Ease.OutBack), (end, 1), (end + FadeSeconds, 0));
+        return Move(thing, Channel.Scale,
+            (0, 0), (from, 0), (from + PopSeconds, 1, Ease.OutBack), (end, 1), (end + FadeSeconds, 0));
     }
 
     /// <summary>Fades in at one time, or is there from the start, and fades out at another or with the end of the film.</summary>
@@ -62,7 +64,8 @@ internal sealed class Storyboard(float seconds)
         var film = Group("Film", [.. things, .. ripples]);
         if (handPlaces.Count > 0)
             film.Add(MovingHand());
-        return film.With(new Animator(new AnimatorState("film", seconds, [.. tracks]) { Loops = true }) { RestartsWhenShown = true });
+        var loop = new AnimatorState("film", seconds, [.. tracks]) { Loops = true };
+        return film.With(new Animator(loop) { RestartsWhenShown = true });
     }
 
     private SceneObject MovingHand()

@@ -64,14 +64,15 @@ internal static class TutorialPanels
         BuildWhenShown.Place(term, () => Group("Card",
             Paper(CardHeight),
             picture().At(-296, 6),
-            Label(term, Plain(40) with { Align = SKTextAlign.Left }).Sized(574, CardHeight - Margin).At(181, 6))).At(0, CardY).Inactive();
+            Label(term, Plain(40) with { Align = SKTextAlign.Left }).Sized(574, CardHeight - Margin).At(181, 6)))
+        .At(0, CardY).Inactive();
 
     /// <summary>A rule, which gives way to a word on removal once the player has gone a way that may be a dead end.</summary>
     private static SceneObject Reminder(string term, Func<SceneObject> picture)
     {
         return Group("Reminder",
             ShownWhile.Place(() => !HasStrayed(), Advice(term, picture).With(FadeIn())),
-            ShownWhile.Place(HasStrayed, Advice("rule_stuck", () => LessonFilms.RemovePath().Scaled(0.4f)).With(PopIn()))).Inactive();
+            ShownWhile.Place(HasStrayed, Advice("rule_stuck", Removing).With(PopIn()))).Inactive();
 
         static bool HasStrayed() => GridManager.Instance.allTouchCells.Exists(cell =>
             cell.IsInFinishedPath && cell.currentStartingCell!.pathConnection != cell.pathConnection);
@@ -112,6 +113,18 @@ internal static class TutorialPanels
             film.Pop(Icon("tick", 96), 3.6f));
     }
 
+    private static SceneObject Removing()
+    {
+        var (film, board) = (new Storyboard(3.5f) { HandSize = 96 }, new MiniBoard(4, 2, 76));
+        GridPoint[] path = [(0, 0), (0, 1), (1, 1), (2, 1), (3, 1)];
+        var touched = film.Gesture(1, board[(2, 1)]);
+        return film.Play(
+            board.Cells(),
+            board.Ends(path, Blue),
+            film.Show(board.Finished(path, Blue), 0, touched + 1),
+            film.Pop(LessonFilms.Eraser().At(board[(2, 1)]), touched, touched + 1));
+    }
+
     /// <summary>The lower rows of the old man's board, as he should have drawn them.</summary>
     private static SceneObject CorrectBoard()
     {
@@ -128,8 +141,9 @@ internal static class TutorialPanels
     {
         screen.QuestionMarkBtns = Lesson.All.ToDictionary(lesson => lesson, lesson => QuestionMark(screen, lesson));
         screen.fullScreenTutorialQuestionMarkPanel = Dimmer("QuestionMarkPanel").Inactive();
-        return Group("Lessons", Group("QuestionMarks", [screen.fullScreenTutorialQuestionMarkPanel, .. screen.QuestionMarkBtns.Values])
-            .Inactive().As(out screen.QuestionMarksGroup));
+        return Group("Lessons",
+            Group("QuestionMarks", [screen.fullScreenTutorialQuestionMarkPanel, .. screen.QuestionMarkBtns.Values])
+                .Inactive().As(out screen.QuestionMarksGroup));
     }
 
     /// <summary>It calls for attention until it has been pressed, and then waits at the side for a second look.</summary>
@@ -143,10 +157,12 @@ internal static class TutorialPanels
                 .With(Pulse(0.12f)),
             Storyboard.Hand(180).At(70, -70).With(Sway(Channel.X, 24, 0, 0.4f), Sway(Channel.Y, -40, 0, 0.4f)),
             Slab(800, 120, Tone.Paper).Holding(Label("tutorial_press_question", 46).Sized(720, 70).At(0, 6)).At(0, -380));
-        var reminder = RoundButton("ExplainAgain", "question", Tone.Gold, () => TutorialManager.Instance.OpenSpecifiedWindow(lesson.Window), 112)
+        var reminder = RoundButton("ExplainAgain", "question", Tone.Gold, ExplainAgain, 112)
             .At(Right - Margin - 56, PlayScreen.NoticeY);
         return Group("QuestionMark",
             ShownWhile.Place(() => panel.Active, call.With(PopIn())),
             ShownWhile.Place(() => !panel.Active, reminder.With(PopIn())));
+
+        void ExplainAgain() => TutorialManager.Instance.OpenSpecifiedWindow(lesson.Window);
     }).Inactive();
 }

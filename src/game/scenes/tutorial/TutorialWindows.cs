@@ -65,13 +65,18 @@ internal static class TutorialWindows
     {
         var window = new SceneObject(name).Inactive().With(Pop(name + TutorialWindow.Opening));
         var done = TextButton("tutorial_got_it", Tone.Go, () => onDone(window)).Named("GotIt");
-        return window.Holding(Window("Card", Heading(title), tone, onClose: null, [.. content, done]).Set(card => card.Active = true));
+        var card = Window("Card", Heading(title), tone, onClose: null, [.. content, done]);
+        card.Active = true;
+        return window.Holding(card);
     }
 
-    private static SceneObject Film(float height, Func<SceneObject> film) => Pane(height, Tone.Sky, BuildWhenShown.Place("Film", film));
+    private static SceneObject Film(float height, Func<SceneObject> film) =>
+        Pane(height, Tone.Sky, BuildWhenShown.Place("Film", film));
 
     private static SceneObject Explanation(Lesson lesson, Func<SceneObject> film, Action<SceneObject> onDone) =>
-        Card(lesson.Window, $"lesson_{lesson.Name}", Tone.Sky, onDone, Film(FilmHeight, film), Paragraph($"lesson_{lesson.Name}_body", lines: 4));
+        Card(lesson.Window, $"lesson_{lesson.Name}", Tone.Sky, onDone,
+            Film(FilmHeight, film),
+            Paragraph($"lesson_{lesson.Name}_body", lines: 4));
 
     private static SceneObject Zoom(TutorialManager tutorial)
     {
@@ -119,13 +124,14 @@ internal static class TutorialWindows
             Figures.Of(Cast.Boy).Playing("wave").Scaled(0.84f).At(-84, 0),
             Figures.Of(Cast.Adai).Playing("cheer").Scaled(0.84f).At(84, 0)).At(0, -130);
 
-    private static SceneObject Stranger(float x, float y) => Slab(104, 104, Tone.Off, lip: 10).Holding(Glyph("question", 64).At(0, 4)).At(x, y);
+    private static SceneObject Stranger(float x, float y) =>
+        Slab(104, 104, Tone.Off, lip: 10).Holding(Glyph("question", 64).At(0, 4)).At(x, y);
 
     private static SceneObject Entrance(string trigger, float delay, Func<SceneObject> picture, out Animator animator)
     {
         var place = BuildWhenShown.Place(trigger, picture);
-        animator = new Animator(
-            new AnimatorState(trigger, delay + 0.3f, new Track(place, Channel.Scale, (0, 0), (delay, 0), (delay + 0.3f, 1, Ease.OutBack))));
+        animator = new Animator(new AnimatorState(trigger, delay + 0.3f,
+            new Track(place, Channel.Scale, (0, 0), (delay, 0), (delay + 0.3f, 1, Ease.OutBack))));
         return place.With(animator);
     }
 
@@ -133,13 +139,15 @@ internal static class TutorialWindows
     {
         return Card(TutorialWindow.ProtectionComplete, "protection_title", Tone.Gold, Done,
                 Vignette.Of(Tone.Gold, () =>
-                    [Vignette.Actor(Cast.Girl, "cheer", -220), Vignette.Actor(Cast.Adai, "cheer", 220), Vignette.Actor(Cast.Boy, "cheer", 0)]),
+                    [Cheering(Cast.Girl, -220), Cheering(Cast.Adai, 220), Cheering(Cast.Boy, 0)]),
                 Paragraph("protection_body", lines: 2),
                 Tip("protection_cost", Icon("stamina", 116), Digits(72, "-1").Sized(100)),
                 Tip("protection_refill", Icon("stamina", 116), Icon("apple", 116)),
                 Tip("protection_jigsaws", Icon("jigsaw", 120)))
             .Set(window => window.Add(new Confetti(reach: 900).At(0, 600).WhenShown(0.2f)).SiblingIndex = 0)
             .With(new TweenAnimation(Channel.Scale, 1, 0, LeaveSeconds, Ease.InBack) { Id = TutorialWindow.ProtectionShrinks });
+
+        static Puppet Cheering(int charId, float x) => Vignette.Actor(charId, "cheer", x);
 
         void Done(SceneObject window)
         {
