@@ -49,7 +49,8 @@ internal static class CharacterGift
         Group("Meadow",
             new Fill(Vignette.Pale(sky, 0.8f)),
             Picture("effects/pattern"),
-            Group("Light", Rays(1400), Picture("effects/glow").Sized(900)).At(0, Ground + 460),
+            // Turning rays of this size would have most of the screen redrawn for as long as the present waits.
+            Group("Light", Picture("effects/rays").Sized(1400), Picture("effects/glow").Sized(900)).At(0, Ground + 460),
             Picture("stage/meadow").Scaled(1.5f).At(0, Bottom + 450));
 
     private static SceneObject Plate(SceneObject words, float height) =>
