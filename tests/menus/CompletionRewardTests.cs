@@ -67,6 +67,42 @@ public class CompletionRewardTests
         Assert.Equal((false, 1), (IsDue, game.Assets.banana));
     }
 
+    [Fact]
+    public void Rewards_wait_for_their_own_collections_when_the_game_is_closed_on_the_win_screen()
+    {
+        using var game = MenuStart.Reached(102, passed: 7, new() { Arrange = () => TestGame.Pass(TestGame.LevelsOf(205).Take(5)) });
+        game.FrameSeconds = 0.05f;
+        // With the clock set back, the title screen takes an older win for the latest and leads to its collection.
+        game.Clock.Now -= TimeSpan.FromHours(1);
+        WinAndClose();
+        Assert.NotEqual(102, MenuStart.Shown.currentId);
+        game.ClickWhenReady("ModeSwitch", atMost: 2);
+        WinAndClose();
+        Assert.Equal((0, 0), (game.Assets.banana, game.Assets.stamina_max_extra));
+
+        Collect(() => StartUICanvas.Instance.EnterThemeSelectionUI(102));
+        Assert.Equal((1, 0), (game.Assets.banana, game.Assets.stamina_max_extra));
+        Collect(() => game.Click("ModeSwitch"));
+        Assert.Equal((1, 1, false), (game.Assets.banana, game.Assets.stamina_max_extra, IsDue));
+
+        void WinAndClose()
+        {
+            game.ClickWhenReady("Play");
+            game.WaitFor(AllScenes.Play);
+            game.Wait(2.2f);
+            GameManager.Instance.LevelCompleteOperation();
+            game.Step();
+            game.Restart();
+            game.ClickWhenReady("Start");
+        }
+
+        void Collect(Action showCollection)
+        {
+            showCollection();
+            game.ClickThrough("Skip", "CloseFullView");
+        }
+    }
+
     [Theory]
     [InlineData(101)]
     [InlineData(205)]

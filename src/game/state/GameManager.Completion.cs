@@ -71,7 +71,7 @@ public sealed partial class GameManager
         var isRewardDue = !mode.Progress.GetDataById(collectionId).IsPassed;
         if (isRewardDue)
             mode.Progress.SetIsPassed(collectionId, true);
-        Prefs.SetInt(isThemeJigsawJustCompletedKey, isRewardDue ? 1 : 0);
+        RewardsDue.Set(collectionId, isRewardDue);
     }
 
     private IEnumerable<Wait> ShowWinUI()

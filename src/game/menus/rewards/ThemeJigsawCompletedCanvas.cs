@@ -24,12 +24,15 @@ public sealed class ThemeJigsawCompletedCanvas : Singleton<ThemeJigsawCompletedC
         if (caller is not null)
             yield break;
         caller = screen;
-        var rewards = CompletionReward.Of(screen.currentId);
+        var collectionId = screen.currentId;
+        var rewards = CompletionReward.Of(collectionId);
         yield return Wait.Seconds(delayedTime);
         arrange(rewards.Length);
         ShowCompleteAnimations(screen);
         yield return Wait.Seconds(SecondsBeforeRewards);
         PlayPropReceivedAnimations(rewards);
+        // In the same frame as the rewards, so that both are stored or neither is.
+        RewardsDue.Set(collectionId, isDue: false);
         yield return Wait.Seconds(SecondsBeforeSkip);
         skipBtn.Active = fullScreenSkipBtn.Active = true;
     }
@@ -62,7 +65,5 @@ public sealed class ThemeJigsawCompletedCanvas : Singleton<ThemeJigsawCompletedC
             reward.Grant();
             After(index * SecondsBetweenRewards, () => getPropObjs[index].Appear(Art.Sprite(reward.Icon), reward.Text));
         }
-        // In the same frame as the rewards, so that both are stored or neither is.
-        Prefs.SetInt(GameManager.isThemeJigsawJustCompletedKey, 0);
     }
 }

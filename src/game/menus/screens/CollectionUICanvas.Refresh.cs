@@ -27,7 +27,7 @@ public abstract partial class CollectionUICanvas
     public SKColor starCountWithTotalTextColor { get; init; } = Palette.Ink;
 
     /// <summary>Whether the collection on show has its completion reward still to pay.</summary>
-    public bool IsRewardDue => isCurrentPassed && Prefs.GetInt(GameManager.isThemeJigsawJustCompletedKey) == 1;
+    public bool IsRewardDue => isCurrentPassed && RewardsDue.Includes(currentId);
 
     /// <summary>Rebuilds the screen for the selected collection.</summary>
     /// <param name="isUpdateWithNavBtn">Only what belongs to the collection makes an entrance; the rest stays put.</param>
