@@ -21,6 +21,12 @@ internal static class LoadingScene
             Carrier(loading));
     }
 
+    /// <summary>The walkers as the loading scene shows them, coming in behind a screen that is on its way out.</summary>
+    public static SceneObject Prelude() =>
+        Group("Prelude",
+            new Fill(Palette.Paper).With(FadeIn(0.4f, delay: 0.3f)),
+            Walkers(out _).With(PopIn(delay: 0.3f)));
+
     /// <summary>Gone before the paper has thinned enough to show the next scene through it.</summary>
     private static TweenAnimation Shrinking() => new(Channel.Scale, 1, 0, Veil.LiftSeconds * 0.7f, Ease.InBack) { Id = Veil.LiftId };
 
@@ -32,13 +38,19 @@ internal static class LoadingScene
 
     private static SceneObject Walkers(LoadingScreenManager loading)
     {
-        var caption = new Text("", Plain() with { Color = Palette.MutedInk }).At(0, -90);
-        var cast = Cast.All.Select(id => Figures.Of(id).Scaled(0.55f).Playing("right"));
+        var walkers = Walkers(out var caption);
         loading.avatarsLoadingAnimation =
             new Animator(Saying("set_english", Localization.English), Saying("set_chinese", Localization.Chinese));
-        return Group("Walkers", Well(920, 24).At(0, -6), Row(-12, [.. cast]), caption).With(loading.avatarsLoadingAnimation);
+        return walkers.With(loading.avatarsLoadingAnimation);
 
         AnimatorState Saying(string trigger, string language) =>
             new(trigger) { Entered = () => caption.Value = Localization.Translate("loading", language) };
+    }
+
+    private static SceneObject Walkers(out Text caption)
+    {
+        var cast = Cast.All.Select(id => Figures.Of(id).Scaled(0.55f).Playing("right"));
+        caption = Label("loading", Plain() with { Color = Palette.MutedInk }).At(0, -90);
+        return Group("Walkers", Well(920, 24).At(0, -6), Row(-12, [.. cast]), caption);
     }
 }

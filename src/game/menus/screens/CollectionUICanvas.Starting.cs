@@ -21,6 +21,9 @@ public abstract partial class CollectionUICanvas
     public HorizontalScroller levelBtnsScroller = null!;
     public Func<Level, LevelBtnItem> levelBtnItemTemplate = null!;
 
+    /// <summary>Takes the screen's place once it has left, until the loading scene does.</summary>
+    public SceneObject sendOff = null!;
+
     private Job? flashing;
     private bool isStarting;
 
@@ -65,7 +68,7 @@ public abstract partial class CollectionUICanvas
     /// <summary>Pays for a level, selects it and sends the screen off. From here on the menu takes no input.</summary>
     public void BeginLevel(int levelId)
     {
-        isStarting = inputBlocker.Active = true;
+        isStarting = inputBlocker.Active = sendOff.Active = true;
         StaminaManager.Instance.PauseStaminaProduceWhenEnterPlayScene();
         StaminaManager.Instance.ConsumeOneStamina();
         PlayBackwardsAllTweenAnimations();

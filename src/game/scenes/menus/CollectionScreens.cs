@@ -74,6 +74,7 @@ internal static partial class CollectionScreens
             fullView,
             Group("Collection", board, name),
             .. cover,
+            BuildWhenShown.Place("SendOff", LoadingScene.Prelude).Inactive().As(out screen.sendOff),
             ScreenBlocker().Inactive().As(out screen.inputBlocker),
             ReplayList(screen, tone),
         ]);
