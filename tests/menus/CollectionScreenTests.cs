@@ -44,6 +44,17 @@ public class CollectionScreenTests
     }
 
     [Fact]
+    public void Refreshing_a_full_stamina_display_makes_no_garbage()
+    {
+        using var game = TestGame.OnScreen();
+        var screen = MenuStart.Shown;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        screen.UpdateStaminaAndTimeRepeat();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(("8", "MAX"), (screen.staminaText.Value, screen.staminaTimeMaxDisplay.Value));
+    }
+
+    [Fact]
     public void The_mode_switch_leads_to_the_first_collection_of_the_other_kind()
     {
         using var game = TestGame.OnScreen(103);

@@ -9,6 +9,7 @@ public sealed partial class GameManager
     {
         if (Tutorial.IsRunning || StaminaManager.IfPresent is not { } stamina || !staminaText.Active)
             return;
+        // This runs every second, and unlike interpolation ToString makes no new string for a small number.
         staminaText.Value = Math.Max(0, stamina.currentStaminaCount).ToString(CultureInfo.InvariantCulture);
         if (isPlayingAnimation)
             staminaText.Get<TweenAnimation>()?.Restart();
@@ -18,7 +19,7 @@ public sealed partial class GameManager
         {
             (screen.staminaTimeDisplay.Active, screen.staminaTimeMaxDisplay.Active) = (!stamina.IsFull, stamina.IsFull);
             if (stamina.IsFull)
-                screen.staminaTimeMaxDisplay.Value = Localization.IsChinese ? "已满" : "MAX";
+                screen.staminaTimeMaxDisplay.Term = "stamina_max";
             else
                 screen.staminaTimeDisplay.Value = time;
             if (isPlayingAnimation)

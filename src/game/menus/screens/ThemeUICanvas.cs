@@ -109,8 +109,6 @@ public sealed class ThemeUICanvas() : CollectionUICanvas(Mode.Theme)
         var isUnlimited = Tutorial.IsRunning;
         staminaTimeDisplay.Active = staminaDisplay.Active = staminaDisplayBtn.Enabled = !isUnlimited;
         staminaTimeMaxDisplay.Active = staminaDisplayTutorial.Active = isUnlimited;
-        staminaTimeMaxDisplay.Value = isUnlimited
-            ? Localization.IsChinese ? "无限" : "<size=-23>Unlimited</size>"
-            : Localization.IsChinese ? "已满" : "MAX";
+        staminaTimeMaxDisplay.Term = isUnlimited ? "stamina_unlimited" : "stamina_max";
     }
 }
