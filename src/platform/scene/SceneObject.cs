@@ -81,7 +81,7 @@ public partial class SceneObject(string name = "")
 
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;
 
-    internal virtual bool Covers(Vector2 screenPoint) => Within(ToLocal(screenPoint), Size);
+    internal virtual bool Covers(Vector2 screenPoint) => Size != Vector2.Zero && Within(ToLocal(screenPoint), Size);
 
     internal static bool Within(Vector2 point, Vector2 size) =>
         MathF.Abs(point.X) <= size.X / 2 && MathF.Abs(point.Y) <= size.Y / 2;
