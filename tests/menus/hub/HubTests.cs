@@ -110,6 +110,18 @@ public class HubTests
         Assert.Single(game.Events, quit);
     }
 
+    [Fact]
+    public void ALevelWithATutorialTopPanelIsLeftWithoutAsking()
+    {
+        using var game = TestGame.OnLevel(GameManager.tutRemovePathLevelId,
+            new() { Arrange = () => TestGame.BackInTutorial(TutorialStep.FirstTheme) });
+        game.FrameSeconds = 0.05f;
+        game.FollowPromptsUntil(() => game.CanClick("Settings"));
+        game.ClickThrough("Settings", "Exit");
+        Assert.Equal((AllScenes.MainMenu, 107), (game.Scene, MenuStart.Shown.currentId));
+        Assert.DoesNotContain(game.Events, name => name.StartsWith("event_game_quit", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(102, "ThemeSelectionCompletePrevWarn")]
     [InlineData(104, "ThemeSelectionUnlockSkipWarn")]

@@ -27,18 +27,6 @@ public class SettingsTests
     }
 
     [Theory]
-    [InlineData(101)]
-    [InlineData(205)]
-    public void AChangeOfLanguageReachesEveryTextAndIsKept(int collectionId)
-    {
-        using var game = TestGame.OnScreen(collectionId, new TestOptions { Language = Localization.Chinese });
-        game.ClickThrough("Settings", "language_english");
-        Assert.Equal(Localization.English, Prefs.GetString(GameManager.languageKey));
-        Assert.DoesNotContain(game.Texts, text => text != "中文" && text.Any(letter => letter is >= '一' and <= '鿿'));
-        Assert.False(game.Shows("language_english"));
-    }
-
-    [Theory]
     [InlineData(Localization.English, "Suggestions/issues/feedbacks for Tesvinor",
         "Model: Test Model\n\nOS: Test OS\n\nDevice ID: test-device")]
     [InlineData(Localization.Chinese, "关于连连绘的建议/反馈/吐槽",

@@ -2,6 +2,8 @@ namespace Tesvinor.Game.Menus;
 
 public sealed partial class SecondaryUICanvas
 {
+    private const float SecondsBeforeGoldPunch = 1, SecondsIntoGoldPunch = 0.2f;
+
     public readonly GoldOffer autoConnectOffer = new(), reviveOffer = new(), dogFoodOffer = new(), fruitOffer = new();
 
     public SceneObject autoConnectExchangeWindow = null!, reviveExchangeWindow = null!, dogFoodExchangeWindow = null!;
@@ -43,9 +45,9 @@ public sealed partial class SecondaryUICanvas
 
         IEnumerable<Wait> Count(int gold)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(SecondsBeforeGoldPunch);
             goldCountText.Get<TweenAnimation>()?.Restart();
-            yield return Wait.Seconds(0.2f);
+            yield return Wait.Seconds(SecondsIntoGoldPunch);
             goldCountText.Value = $"{gold}";
         }
     }

@@ -13,17 +13,21 @@ public sealed partial class SecondaryUICanvas
         switch (buttonName)
         {
             case "music":
-                Flip(musicSwitch, game.GetBackgroundMusicStatus(), game.SetBackgroundMusicStatus);
+                game.SetBackgroundMusicStatus(Switch.Flip(game.GetBackgroundMusicStatus()));
+                ShowCurrentMusicBtn();
                 AudioManager.Instance.PlayBGM();
                 break;
             case "sound":
-                Flip(soundSwitch, game.GetSoundEffectStatus(), game.SetSoundEffectStatus);
+                game.SetSoundEffectStatus(Switch.Flip(game.GetSoundEffectStatus()));
+                ShowCurrentSoundBtn();
                 break;
             case "push":
-                Flip(pushSwitch, game.GetPushNotificationStatus(), game.SetPushNotificationStatus);
+                game.SetPushNotificationStatus(Switch.Flip(game.GetPushNotificationStatus()));
+                ShowCurrentPushBtn();
                 break;
             case "vibration" when game.deviceShouldVibrate:
-                Flip(vibrationSwitch, game.GetVibrationStatus(), game.SetVibrationStatus);
+                game.SetVibrationStatus(Switch.Flip(game.GetVibrationStatus()));
+                ShowCurrentVibrationBtn();
                 break;
         }
     }
@@ -38,7 +42,7 @@ public sealed partial class SecondaryUICanvas
 
     public void SwitchLanguage(string language)
     {
-        if (!Font.Of(language).IsInstalled)
+        if (!Application.Device.HasFontFor(language))
         {
             Warn("warning_no_chinese_font");
             return;
@@ -87,14 +91,6 @@ public sealed partial class SecondaryUICanvas
         UserAssetData.Instance.UpdateCharacterIds(PlayFabManager.DefaultAssets.character_ids, shoudCacheToLocal: false);
         Prefs.SetInt(PlayFabManager.ForceResyncKey, 1);
         LoadingScreenManager.LoadScene(LoadingScreenManager.AllScenes.Splash);
-    }
-
-    private static void Flip(Switch control, string status, Action<string> store)
-    {
-        var turnsOn = status != GameManager.On;
-        AudioManager.Instance.PlaySoundAndForget(turnsOn ? Sounds.SwitchOn : Sounds.SwitchOff);
-        control.Show(turnsOn);
-        store(turnsOn ? GameManager.On : GameManager.Off);
     }
 
     private static void OpenAccount()

@@ -5,6 +5,8 @@ namespace Tesvinor.Game.Menus;
 /// <summary>The hub of the small windows. It shows one at a time, over a blocking panel that is up for as long as one is.</summary>
 public sealed partial class SecondaryUICanvas : Singleton<SecondaryUICanvas>
 {
+    private const float SecondsToLeaveLevel = 0.5f;
+
     /// <summary>Holds every window that stands on <see cref="blockingPanel"/>.</summary>
     public SceneObject windows = null!;
     public SceneObject blockingPanel = null!, shopUnderConsBlockingPanel = null!, shopUnderConsWindow = null!;
@@ -97,7 +99,7 @@ public sealed partial class SecondaryUICanvas : Singleton<SecondaryUICanvas>
         ClosePanel(exitWarningWindow);
         PlayUICanvas.Instance.PlayBackwardsAllTweenAnimations();
         GameAnalyticsManager.Instance.LogCurrentLevel(GameAnalyticsManager.Quit);
-        After(0.5f, GameManager.Instance.ReturnToLevelSelectionUI);
+        After(SecondsToLeaveLevel, GameManager.Instance.ReturnToLevelSelectionUI);
     }
 
     public void ThemeSelectionUnlockBtnResponse(string? statusName)

@@ -41,13 +41,14 @@ public abstract class SelectionBtn(Mode mode, string logLabel) : Component
         isBtnLocked = !mode.Progress.GetDataById(collectionId).IsUnlocked && !IsAlwaysUnlocked
             && List.ProgressBefore(collectionId) is not { IsPassed: true };
         (lockUI.Active, selectBtn.Interactable) = (isBtnLocked, !isBtnLocked);
-        btnImage.Sprite = Art.Exists($"banners/{collectionId}") ? Art.Sprite($"banners/{collectionId}") : null;
+        btnImage.Sprite = Art.Sprite($"banners/{collectionId}");
         if (List.FindNameSprite(collection) is { } name)
         {
             nameImageText.Sprite = name;
             nameImageText.SetNativeSize();
         }
-        nameImageText.Position = new Vector2(0, Localization.IsChinese ? collection.title_position_y_cn : collection.title_position_y_en);
+        var nameY = Localization.IsChinese ? collection.title_position_y_cn : collection.title_position_y_en;
+        nameImageText.Position = new Vector2(0, nameY);
         Restyle();
     }
 

@@ -5,6 +5,8 @@ public sealed class ShopUICanvas : Singleton<ShopUICanvas>
 {
     public const string MostBuyProduct = "product7";
 
+    private const float SecondsBeforeItems = 0.5f, SecondsPerItem = 0.1f;
+
     public readonly PackOffer firstBuy = new(), mostBuy = new(), mostBuyRegular = new();
     public readonly Text[] shopItemCounts = new Text[GoldPacks.Count];
 
@@ -38,7 +40,7 @@ public sealed class ShopUICanvas : Singleton<ShopUICanvas>
             AnalyticsEventManager.StoreOpened();
             UpdateContent();
             Canvas.Enabled = true;
-            display = After(0.5f, ShowItems);
+            display = After(SecondsBeforeItems, ShowItems);
             foreach (var part in allTweenTransforms.Where(part => part.Active))
                 UIManager.PlayAllTweenAnimations(part);
         }
@@ -109,7 +111,7 @@ public sealed class ShopUICanvas : Singleton<ShopUICanvas>
         foreach (var (i, item) in middleItemsPanel.Children.Index())
         {
             UIManager.RewindAllTweenAnimations(item);
-            After(0.1f * i, () => UIManager.PlayAllTweenAnimations(item));
+            After(SecondsPerItem * i, () => UIManager.PlayAllTweenAnimations(item));
         }
     }
 

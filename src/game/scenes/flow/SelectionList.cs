@@ -11,11 +11,11 @@ internal static class SelectionList
 
     public static SceneObject Themes() =>
         Build<ThemeSelectionBtn>(new ThemeSelectionUICanvas(), new ThemeQuickSelectionCanvas(),
-            Tone.Sky, 0xFFD5EEFB, hosts: [101, 102]);
+            Tone.Sky, 0xFFD5EEFB, hosts: [Cast.Boy, Cast.Girl]);
 
     public static SceneObject Jigsaws() =>
         Build<JigsawSelectionBtn>(new JigsawSelectionUICanvas(), new JigsawQuickSelectionCanvas(),
-            Tone.Jigsaw, 0xFFE8DEFA, hosts: [103, 107]);
+            Tone.Jigsaw, 0xFFE8DEFA, hosts: [Cast.OldMan, Cast.OldLady]);
 
     private static SceneObject Build<TItem>(SelectionUICanvas canvas, QuickSelectionCanvas quick, Tone tone, SKColor tint, int[] hosts)
         where TItem : SelectionBtn, new()
@@ -41,8 +41,8 @@ internal static class SelectionList
                 .At(0, Top - 144).With(Slide(Channel.Y, 300, delay: SelectionUICanvas.ScreenExitSeconds)),
             Group("Footer",
                 Label("list_hint", 40).Sized(560, 110).At(0, 110),
-                new Puppet($"cast/{hosts[0]}").At(-400, 0),
-                new Puppet($"cast/{hosts[1]}").At(400, 0))
+                Figures.Of(hosts[0]).At(-400, 0),
+                Figures.Of(hosts[1]).At(400, 0))
                 .At(0, Bottom + 40).With(Slide(Channel.Y, -400, delay: SelectionUICanvas.ScreenExitSeconds)),
         ];
         return Group($"{typeof(TItem).Name}s",

@@ -7,7 +7,7 @@ internal static partial class HubLayout
     private static SceneObject Settings(SecondaryUICanvas hub)
     {
         var smallPrint = Plain(36) with { Color = Palette.MutedInk };
-        var chinese = Font.Chinese.IsInstalled ? "language_chinese" : "language_chinese_plain";
+        var chinese = Application.Device.HasFontFor(Localization.Chinese) ? "language_chinese" : "language_chinese_plain";
         var switches = Column(12,
             SwitchRow(hub, "Music", "music", "music", Tone.Jigsaw, out hub.musicSwitch),
             SwitchRow(hub, "Sound", "sound", "sound", Tone.Sky, out hub.soundSwitch),

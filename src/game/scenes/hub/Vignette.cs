@@ -22,7 +22,7 @@ internal static class Vignette
     public static SceneObject Of(Tone tone, int charId, string clip, string icon) =>
         Of(tone, () => [Actor(charId, clip, -150), Thing(icon, 140)]);
 
-    public static Puppet Actor(int charId, string clip, float x) => new Puppet($"cast/{charId}").Playing(clip).At(x, Ground);
+    public static Puppet Actor(int charId, string clip, float x) => Figures.Of(charId).Playing(clip).At(x, Ground);
 
     public static Puppet Dog(float x) => new Puppet("cast/dog").Playing("idle").Scaled(1.25f).At(x, Ground);
 

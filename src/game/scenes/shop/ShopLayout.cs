@@ -71,7 +71,7 @@ internal static class ShopLayout
     private static Box Banner(Tone tone, int charId, string clip, string title, string words) =>
         Slab(ShelfWidth, BannerHeight, new Tone(Pale(tone, 0.5f), tone.Color), radius: 48, lip: 18).Holding(
             Picture("effects/glow").Sized(270).At(136 - ShelfWidth / 2, 8),
-            BuildWhenShown.Place("Keeper", () => new Puppet($"cast/{charId}").Playing(clip).Scaled(0.86f))
+            BuildWhenShown.Place("Keeper", () => Figures.Of(charId).Playing(clip).Scaled(0.86f))
                 .At(136 - ShelfWidth / 2, -112),
             Heading(title, 62, ShelfWidth - 530).At(-10, 78),
             Label(words, 38).Sized(ShelfWidth - 520, 150).At(-10, -36));

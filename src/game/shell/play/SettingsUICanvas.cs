@@ -56,11 +56,11 @@ public sealed class SettingsUICanvas : Singleton<SettingsUICanvas>
         var game = GameManager.Instance;
         if (buttonName == Music)
         {
-            game.SetBackgroundMusicStatus(Flip(game.GetBackgroundMusicStatus()));
+            game.SetBackgroundMusicStatus(Switch.Flip(game.GetBackgroundMusicStatus()));
             AudioManager.Instance.PlayBGM();
         }
         else if (buttonName == Sound)
-            game.SetSoundEffectStatus(Flip(game.GetSoundEffectStatus()));
+            game.SetSoundEffectStatus(Switch.Flip(game.GetSoundEffectStatus()));
         ShowSettings();
     }
 
@@ -72,14 +72,6 @@ public sealed class SettingsUICanvas : Singleton<SettingsUICanvas>
             GameManager.Instance.ReturnToLevelSelectionUI();
         else
             SecondaryUICanvas.Instance.SpecifiedBtnClicked("exit-warning");
-    }
-
-    /// <summary>Sounds the switch while the old setting still holds, and returns the new one.</summary>
-    private static string Flip(string status)
-    {
-        var wasOn = status == GameManager.On;
-        AudioManager.Instance.PlaySoundAndForget(wasOn ? Sounds.SwitchOff : Sounds.SwitchOn);
-        return wasOn ? GameManager.Off : GameManager.On;
     }
 
     private void ShowSettings()

@@ -7,6 +7,14 @@ public sealed class Switch(string name, Action onClick) : Button(name, onClick)
 
     public bool IsOn => OnLabel.Active;
 
+    /// <summary>Sounds a switch while its old setting still holds, and returns the new one.</summary>
+    public static string Flip(string status)
+    {
+        var wasOn = status == GameManager.On;
+        AudioManager.Instance.PlaySoundAndForget(wasOn ? Sounds.SwitchOff : Sounds.SwitchOn);
+        return wasOn ? GameManager.Off : GameManager.On;
+    }
+
     public string TweenId(bool isOn) => Name + (isOn ? "BtnMoveLeft" : "BtnMoveRight");
 
     public void Show(bool isOn)
