@@ -63,7 +63,7 @@ public sealed class WinTests
         game.WaitUntil(() => game.Shows("WinUICanvas"));
         Assert.Contains(game.Events, name => name.StartsWith("event_game_complete:zt-101:level-10101"));
         Assert.Contains("level_complete", game.Events);
-        Assert.Contains("Level complete!", game.Texts);
+        Assert.Contains("Level Complete!", game.Texts);
 
         game.Wait(1.4f);
         Assert.True(GridManager.Instance.root.IsShown);
