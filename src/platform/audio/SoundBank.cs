@@ -37,8 +37,6 @@ public sealed class SoundBank
         return bank;
     }
 
-    public bool Contains(string group) => GroupScores.ContainsKey(group);
-
     /// <summary>How long a group or playlist lasts, or takes to come round, not counting the ring of its last notes.</summary>
     public float SecondsOf(string name) => (GroupScores.GetValueOrDefault(name) ?? PlaylistScores[name]).Seconds;
 
