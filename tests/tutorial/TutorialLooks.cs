@@ -30,6 +30,8 @@ public sealed class TutorialLooks
         game.WaitUntil(() => TouchManager.Instance.IsSolved);
         game.Wait(1.5f);
         game.Screenshot("tutorial-key-won");
+        game.WaitUntil(() => !game.Shows("Prize"));
+        Assert.Equal(AllScenes.LoadingScene, game.Scene);
         game.WaitFor(AllScenes.MainMenu);
         Assert.Equal(TutorialStep.FirstTheme, Tutorial.Step);
     }
@@ -64,6 +66,13 @@ public sealed class TutorialLooks
         game.ClickWhenReady("GotIt");
         Assert.DoesNotContain(game.Board.allTouchCells, cell => cell.isCellAutoConnectPathDisplayed);
         Assert.True(game.IsBoardReady && game.Shows("rule_correct_board"));
+
+        game.ClickWhenReady("Minimap");
+        game.Wait(0.5f);
+        game.Screenshot("tutorial-minimap");
+        Assert.Equal(["CloseMinimap"], game.Clickable.Select(found => found.Button.Name));
+        game.Click("CloseMinimap");
+        game.Screenshot("tutorial-minimap-closed");
 
         game.Click("Settings");
         game.ClickWhenReady("Exit");

@@ -28,7 +28,8 @@ internal static class TutorialPanels
             [10702] = Reminder("rule_hidden", Uncovering),
             [10703] = Reminder("rule_cover", Covering),
         };
-        screen.removePathGridCorrectImage = Advice("rule_correct_board", CorrectBoard).With(PopIn());
+        screen.removePathGridCorrectImage =
+            Group("CorrectImage", Advice("rule_correct_board", Minimap.Small).With(PopIn()), Minimap.Large()).Inactive();
 
         // The advice at the bottom comes and goes with the bar whose buttons the first theme does without.
         screen.bottomPanelAnimation.Add(Group("Advice", [.. screen.ruleReminders.Values, screen.removePathGridCorrectImage])
@@ -65,7 +66,7 @@ internal static class TutorialPanels
             Paper(CardHeight),
             picture().At(-296, 6),
             Label(term, Plain(40) with { Align = SKTextAlign.Left }).Sized(574, CardHeight - Margin).At(181, 6)))
-        .At(0, CardY).Inactive();
+        .At(0, CardY);
 
     /// <summary>A rule, which gives way to a word on removal once the player has gone a way that may be a dead end.</summary>
     private static SceneObject Reminder(string term, Func<SceneObject> picture)
@@ -123,18 +124,6 @@ internal static class TutorialPanels
             board.Ends(path, Blue),
             film.Show(board.Finished(path, Blue), 0, touched + 1),
             film.Pop(LessonFilms.Eraser().At(board[(2, 1)]), touched, touched + 1));
-    }
-
-    /// <summary>The lower rows of the old man's board, as he should have drawn them.</summary>
-    private static SceneObject CorrectBoard()
-    {
-        var (board, level) = (new MiniBoard(6, 4, 51), GridManager.Instance);
-        var paths = level.allPathConnections.Where(path => path.allConnectedPoints.All(point => point.Y < 4));
-        return Group("CorrectBoard",
-        [
-            board.Cells(),
-            .. paths.Select(path => board.Traced([.. path.allConnectedPoints], path.allConnectedCells[0].cellColor)),
-        ]);
     }
 
     private static SceneObject QuestionMarks(PlayUICanvas screen)
