@@ -53,7 +53,8 @@ public sealed class AwardTests
         CharacterManager.Instance.GiveMostBuySuperOrRegularSuperPack();
 
         Assert.Equal(
-            new UserAsset(8, maxStamina, 75000, dogFood, navigators, expected, apple: 10, banana: 5, watermelon: 2, is_passed_tutorial: 1),
+            new UserAsset(8, maxStamina, 75000, dogFood, navigators, expected,
+                apple: 10, banana: 5, watermelon: 2, is_passed_tutorial: 1),
             game.Assets);
         Assert.Equal(introduced, Introductions(game));
         Assert.True(game.CanClick("Settings"));
@@ -90,6 +91,7 @@ public sealed class AwardTests
         CharacterRewardCanvas.Instance.OpenUI();
 
         Assert.False(game.Shows("CharacterRewardWindow"));
+        Assert.Equal(0, game.TimesPlayed(Sounds.CharacterAwarded));
     }
 
     /// <summary>Clicks the pack's display away, then each introduction.</summary>
@@ -104,7 +106,8 @@ public sealed class AwardTests
             names.Add(CharacterRewardCanvas.Instance.characterName.Value);
             game.Click("new_friend_welcome");
         }
-        Assert.Equal(names.Count, game.Audio.Played.Count(sound => sound == Sounds.CharacterWindow));
+        Assert.Equal(names.Count, game.TimesPlayed(Sounds.CharacterWindow));
+        Assert.Equal(Math.Min(1, names.Count), game.TimesPlayed(Sounds.CharacterAwarded));
         return names;
     }
 }

@@ -12,11 +12,16 @@ public sealed class CharacterRewardCanvas : Singleton<CharacterRewardCanvas>
 
     public required Func<int, SceneObject> FigureTemplate { get; init; }
 
-    /// <summary>Notes a character that has just been awarded. While the tutorial has the screen, it makes the introductions.</summary>
+    /// <summary>Sounds the award of a character, and notes it for <see cref="OpenUI"/>.</summary>
     public void Expect(int charId)
     {
-        if (Tutorial.Step == TutorialStep.Done)
-            newcomers.Enqueue(charId);
+        // These two are the tutorial's gifts, which have windows and fanfares of their own.
+        if (charId is Cast.Adai or Cast.Girl)
+            return;
+        // Two who come in one pack share a fanfare.
+        if (newcomers.Count == 0)
+            AudioManager.Instance.PlaySoundAndForget(Sounds.CharacterAwarded);
+        newcomers.Enqueue(charId);
     }
 
     /// <summary>Opens the window for the next character that has not been introduced, if there is one.</summary>
