@@ -45,6 +45,28 @@ public sealed class RemovalTests
             Assert.True(cell.cellBGBelow is { Active: true, Scale.X: 1, IsHighlighted: false }));
     }
 
+    [Fact]
+    public void APlayerWhoHasCutOffTheOnlyShownPairGetsOnByRemovingAPath()
+    {
+        using var game = TestGame.OnBoard(
+            "cccc",
+            ".bb.",
+            "bba.",
+            ".aa.");
+
+        // The 3 takes the wrong corner, which is the only way out for the 4 that its closing reveals.
+        game.Play("10 11 21 | ");
+        game.Wait(1);
+        game.Play("01 11 | ");
+        Assert.Equal(("10 11 21", true, false), (game.Drawing, game.Cell(0, 1).IsRevealed, game.Cell(0, 3).IsRevealed));
+
+        game.Touch((1, 1));
+        game.ClickWhenReady("RemovePath");
+        game.Solve();
+
+        Assert.Equal(7, game.Assets.stamina);
+    }
+
     [Theory]
     [InlineData(0.1f, 0)]
     [InlineData(0.5f, 1)]
