@@ -54,7 +54,8 @@ internal static class BoardLayout
 
     private static SceneObject PictureOutline() => new Box(1.4f, 1.48f, Palette.Ink, 0.22f).At(0, -0.04f);
 
+    /// <summary>A flat badge on a corner: it stays on a kept path, and must neither hide a number nor pass for a button.</summary>
     private static SceneObject RemovalMarker() =>
-        Group("RemovalMarker", Slab(92, 92, Tone.Danger, lip: 10), Glyph("eraser", 58).At(0, 3))
-            .Scaled(1 / TouchCell.Side).OnLayer(SortingLayers.StepBubble).With(PopIn());
+        Group("RemovalMarker", new Box(60, 60, Tone.Danger.Color) { Border = (4, Palette.Ink) }, Glyph("eraser", 36))
+            .At(0.42f, 0.42f).Scaled(1 / TouchCell.Side).OnLayer(SortingLayers.StepBubble).With(PopIn());
 }
