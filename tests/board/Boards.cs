@@ -11,7 +11,7 @@ internal static class Boards
             "ccddd", "aaaaa", "bbbbb", "aaaaa");
         PropManager.Instance.CHANCE_TO_SPAWN_GIFT_BOX = 0;
         if (revealed)
-            game.Board.allPathConnections.ForEach(path => path.Reveal());
+            game.RevealAll();
         return game;
     }
 

@@ -58,7 +58,7 @@ public sealed class ClosingTests
     public void AnyDrawingThatFillsTheBoardSolvesItOnceAndBecomesThePicture()
     {
         using var game = TestGame.OnBoard("aaaaa", "bbbbb", "aaaaa");
-        game.Board.allPathConnections.ForEach(path => path.Reveal());
+        game.RevealAll();
 
         // Three paths closed in a rush, each of which finds the board solved.
         game.Play("00 40 | 41 01 | 02 42");

@@ -76,7 +76,8 @@ public sealed class CuttingTests
     [InlineData(5, new[] { 1, 2, 3, 5 }, new[] { 1, 2 })]
     [InlineData(5, new[] { 1, -2, 6 }, new int[0])]
     public void AFinishedPathRevealsOneFromEachThirdOfTheLengths(int longest, int[] lengths, int[] revealed) =>
-        Assert.Equal(revealed, NumberReveal.Next([.. lengths.Select(length => (Math.Abs(length), length < 0))], longest).OfType<int>());
+        Assert.Equal(
+            revealed, NumberReveal.Next([.. lengths.Select(length => (Math.Abs(length), length < 0))], longest).OfType<int>());
 
     private static IEnumerable<(Level Level, LevelPixelAsset Picture, int Longest)> Levels() =>
         from collection in Shipped.Collections

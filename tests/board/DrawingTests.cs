@@ -33,6 +33,12 @@ public sealed class DrawingTests
     [InlineData("00 30 | 00 10 11", "00 10 11", true)]
     // Joining from the other end.
     [InlineData("00 30 | 40 30", "00 10 20 30 40", true)]
+    [InlineData("00 20 21 | 01 11 21", "00 10 20 21 | 01 11", false)]
+    [InlineData("00 10 11 | 02 12 11", "02 12 11 10 00", false)]
+    [InlineData("00 10 11 12 | 02 12", "00 10 11 12 02", true)]
+    [InlineData("00 10 11 21 | 01 11", "00 10 11 21", false)]
+    [InlineData("00 10 11 | 01 11", "00 10 11", false)]
+    [InlineData("00 10 11 12 22 | 23 22", "00 10 11 12 22", false)]
     [InlineData("00 30 31 | 41 31", "00 10 20 30 31", false)]
     [InlineData("00 10 | 40 10", "40 30 20 10 00", false)]
     [InlineData("00 10 11 | 40 20 21 11", "00 10 11 | 40 30 20 21", false)]
@@ -72,6 +78,18 @@ public sealed class DrawingTests
         game.Cell(0, 0).Reveal();
         game.Play("00 40 30 31");
         Assert.Equal("00 10 20 30 31", game.Drawing);
+    }
+
+    [Fact]
+    public void AStrokeAcrossAHoleIsRefusedAndItsRiderComesToRest()
+    {
+        using var game = TestGame.OnBoard(".a...", "aa.bb", "...b.");
+        game.RevealAll();
+
+        game.Play("01 11 31 | ");
+
+        Assert.Equal("01 11", game.Drawing);
+        Assert.False(Assert.Single(game.CharactersOnBoard).characterCircle.Active);
     }
 
     [Fact]

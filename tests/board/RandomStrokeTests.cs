@@ -21,7 +21,7 @@ public sealed class RandomStrokeTests
         using var game = TestGame.OnBoard(options, "aaabb.", "aaabbc", "ddaaac", "d.aaee", "bbbeea");
         game.FrameSeconds = 0.05f;
         if (seed % 2 == 0)
-            game.Board.allPathConnections.ForEach(path => path.Reveal());
+            game.RevealAll();
 
         for (var stroke = 0; stroke < 250 && !TouchManager.Instance.IsSolved; stroke++)
         {

@@ -57,6 +57,22 @@ public sealed class ViewTests
     }
 
     [Fact]
+    public void ABoardCaughtWhileItIsPulledBackStaysUnderTheFingers()
+    {
+        using var game = TestGame.OnBoard("aaaaaaaaaaaa");
+        game.Engine.Input.StartPan(Middle);
+        game.Engine.Input.Pan(Middle + new Vector2(400, 0));
+        game.Engine.Input.EndPan();
+        game.Wait(0.05f);
+
+        game.Engine.Input.StartPan(Middle);
+        var caught = game.Board.Object.Position;
+        game.Wait(0.3f);
+
+        Assert.Equal(caught, game.Board.Object.Position);
+    }
+
+    [Fact]
     public void ALargeBoardOpensWithItsFirstNumbersInView()
     {
         using var game = TestGame.OnBoard([.. Enumerable.Repeat("..............", 13), "aa............"]);

@@ -4,7 +4,8 @@ namespace Tesvinor.Tests;
 
 public sealed class CastSheet
 {
-    private static readonly string[] Clips = ["appear", "idle", "up", "down", "left", "right", "play_actions", "cheer", "wave", "talk"];
+    private static readonly string[] Clips =
+        ["appear", "idle", "up", "down", "left", "right", "play_actions", "cheer", "wave", "talk"];
 
     [Fact]
     public void EveryCharacterIsDrawnInEveryClip()

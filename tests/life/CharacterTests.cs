@@ -36,7 +36,7 @@ public sealed class CharacterTests
     public void ACharacterLeavesTheRowRidesTheTipAndActsEveryFiveSecondsWhereItRests()
     {
         using var game = Open();
-        int Antics() => game.Audio.Played.Count(sound => sound == "char1_boy");
+        int Antics() => game.TimesPlayed("char1_boy");
 
         game.Stroke(Six[..3]);
         game.Wait(0.3f);

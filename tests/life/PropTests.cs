@@ -27,9 +27,25 @@ public sealed class PropTests
         Assert.Equal((0, 2), (game.Assets.dog_food, DogUses));
         Assert.True(game.Shows("Dog") && game.Shows("DogMarker"));
 
-        game.Close(Two);
+        game.Close(Two, thenWait: 0.1f);
+        Assert.True(game.Shows("Dog") && dog.Scale != Vector2.One);
+        game.Wait(0.3f);
         Assert.False(game.Shows("Dog") || game.Shows("DogMarker"));
         Assert.Null(TouchManager.Instance.foundCellForDog);
+    }
+
+    [Fact]
+    public void TheDogDoesNotStayInThePictureWhenAJoinSolvesTheBoard()
+    {
+        using var game = TestGame.OnBoard(
+            new TestOptions { Arrange = () => UserAssetData.Instance.UpdateCharacterIds("101|102", true) }, "aaaaa");
+        PropManager.Instance.FindLongestPathAndPlaceDog();
+
+        game.Play("00 30 | 40 30 | ");
+        game.Wait(1.3f);
+
+        Assert.True(TouchManager.Instance.IsSolved);
+        Assert.False(game.Shows("Dog") || game.Shows("DogMarker"));
     }
 
     [Theory]
@@ -147,13 +163,17 @@ public sealed class PropTests
     }
 
     [Fact]
-    public void TheArrowDoesNotPointAtADogThatHasLeft()
+    public void TheArrowOutlastsABreakButNotItsDog()
     {
         using var game = Open();
         game.Cell(5, 2).Object.At(5000, 0);
         PropManager.Instance.FindLongestPathAndPlaceDog();
-        game.Step();
-        Assert.True(PropDirection.Instance.isPropIconOn);
+        foreach (var isBoardShown in new[] { false, true })
+        {
+            game.Click("Settings");
+            game.Wait(0.5f);
+            Assert.Equal(isBoardShown, PropDirection.Instance.isPropIconOn);
+        }
 
         game.Close(Two);
 

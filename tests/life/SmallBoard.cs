@@ -44,7 +44,8 @@ internal static class SmallBoard
 
     /// <summary>Makes the boxes placed from now on hold the content at this place of the table.</summary>
     public static void RigBoxes(int content) =>
-        PlayFabManager.Instance.GIFTBOX_CONTENT_PROBS_PLAYFAB = NumberList.Join(Enumerable.Range(0, 9).Select(i => i == content ? 1 : 0));
+        PlayFabManager.Instance.GIFTBOX_CONTENT_PROBS_PLAYFAB =
+            NumberList.Join(Enumerable.Range(0, 9).Select(i => i == content ? 1 : 0));
 
     public static void Close(this TestGame game, GridPoint[] path, float thenWait = 1)
     {

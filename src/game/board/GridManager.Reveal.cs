@@ -2,8 +2,6 @@ namespace Tesvinor.Game.Board;
 
 public sealed partial class GridManager
 {
-    private const int ShortestPathForProps = 3;
-
     private List<(int Length, bool IsRevealed)> PathLengths =>
         allPathConnections.ConvertAll(path => (path.GetConnectedCellsCount(), path.IsRevealed));
 
@@ -32,7 +30,7 @@ public sealed partial class GridManager
     public bool HasNumberFor(string propName) => allTouchCells.Exists(cell => TakesProp(cell, propName));
 
     private static bool TakesProp(TouchCell cell, string propName) =>
-        cell is { allStepCount: >= ShortestPathForProps, isConnected: false, IsRevealed: true } && propName switch
+        cell.TakesProps && propName switch
         {
             "auto_connect" => !cell.isCellAutoConnectPathDisplayed,
             "dog_food" => !cell.isCellAutoConnectPathDisplayed

@@ -86,7 +86,8 @@ public sealed partial class GridManager : Singleton<GridManager>
         UserLevelData.Instance.AddData(currentLevelId, true);
         CreatePlayMaze();
         CenterMazeGridWithComfortCameraSize();
-        if (Tutorial.IsAt(TutorialStep.FirstTheme) && IsThemeLevel(GameManager.tutRemovePathThemeId, GameManager.tutRemovePathLevelId))
+        if (Tutorial.IsAt(TutorialStep.FirstTheme)
+            && IsThemeLevel(GameManager.tutRemovePathThemeId, GameManager.tutRemovePathLevelId))
         {
             PlayUICanvas.Instance.fullBlockingAboveGridPanel.Active = true;
             StartRoutine(PlayUICanvas.Instance.StartPlayingRemovePathDemo());

@@ -2,10 +2,16 @@ namespace Tesvinor.Game.Board;
 
 public sealed partial class TouchCell
 {
+    /// <summary>The two ends of a shorter path touch, so there is nothing to help with.</summary>
+    public const int ShortestPathForProps = 3;
+
     private const float CharacterLift = 50;
 
     /// <summary>The disc and number of an end. A one-cell path has none.</summary>
     public EndMarker? endMarker { get; private set; }
+
+    /// <summary>Whether this is a free number that dog food or the navigator could help with.</summary>
+    public bool TakesProps => IsRevealed && !isConnected && allStepCount >= ShortestPathForProps;
 
     public void Reveal()
     {

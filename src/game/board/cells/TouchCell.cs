@@ -51,7 +51,8 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
 
     public Character? characterInstance { get; set; }
 
-    public PropGiftBox? attachedPropGiftBox { get; set; }
+    /// <summary>Null again once the box has opened or expired.</summary>
+    public PropGiftBox? attachedPropGiftBox { get => field is { IsDestroyed: false } ? field : null; set; }
 
     public SceneObject? attachedPropPixelDog { get; set; }
 

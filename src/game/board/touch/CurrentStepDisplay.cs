@@ -6,6 +6,7 @@ namespace Tesvinor.Game.Board;
 public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
 {
     public const string Tag = "current_step_display";
+    public const string Spawn = "spawn", Done = "done";
 
     private const float LeaveSeconds = 0.6f;
 
@@ -43,17 +44,22 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
         CurrentStage = isGreen ? StepStage.Closed : currentStep == start?.allStepCount ? StepStage.Full : StepStage.Short;
         showStage(CurrentStage);
         currentStepCountDisplay.Value = currentStep.ToString(CultureInfo.InvariantCulture);
-        (currentStepSpawn.Active, currentStepDone.Active) = (true, false);
+        ToggleAnimation(Spawn);
     }
 
-    public void Leave()
+    /// <summary>Lets the bubble appear or leave, unless it has done so already.</summary>
+    public void ToggleAnimation(string animatorName)
     {
-        if (!isShowing)
+        var appears = animatorName == Spawn;
+        if (appears == isShowing)
             return;
-        (currentStepSpawn.Active, currentStepDone.Active) = (false, true);
+        (currentStepSpawn.Active, currentStepDone.Active) = (appears, !appears);
         leaving?.Stop();
-        leaving = After(LeaveSeconds, () => currentStepDone.Active = false);
+        if (!appears)
+            leaving = After(LeaveSeconds, HideCurrentStepDone);
     }
+
+    private void HideCurrentStepDone() => currentStepDone.Active = false;
 
     private void KeepInView(TouchCell cell)
     {

@@ -17,8 +17,7 @@ public sealed partial class TouchManager
     private static IEnumerable<Wait> DelayedGetGift(PropGiftBox giftBox, float delayedTime)
     {
         yield return Wait.Seconds(delayedTime);
-        if (!giftBox.IsDestroyed)
-            giftBox.GiveGift();
+        giftBox.GiveGift();
     }
 
     /// <summary>The last few paths are hard to spot when they are mere pairs.</summary>
@@ -53,7 +52,7 @@ public sealed partial class TouchManager
         {
             cell.ShowCellCoveredAnimated(true);
             cell.ResetAllAutoConnectLines();
-            if (cell.attachedPropGiftBox is { IsDestroyed: false } box)
+            if (cell.attachedPropGiftBox is { } box)
                 StartRoutine(DelayedGetGift(box, GiftInterval * boxes++));
         }
         LetCharactersMeet(path, currentCheckCell);

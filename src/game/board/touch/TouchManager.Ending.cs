@@ -32,6 +32,8 @@ public sealed partial class TouchManager
         IsSolved = true;
         var screen = PlayUICanvas.Instance;
         ClearAwayInput(screen);
+        // A last path that was finished by a join has not sent the dog away.
+        PropManager.Instance.DismissDog();
         AudioManager.Instance.PlaySoundAndForget(Sounds.LevelComplete);
         GameManager.Instance.LockAllHandOperations();
         if (Tutorial.IsRunning)

@@ -44,7 +44,7 @@ public sealed partial class TouchManager
                 bubble.MovePosition(cell, cell.orderNumber + 1, isGreen: false);
         }
         else if (!cell.isConnected)
-            bubble.Leave();
+            bubble.ToggleAnimation(CurrentStepDisplay.Done);
         else
         {
             bubble.MovePosition(cell, cell.orderNumber + 1, isGreen: cell.isConnectionEndPoint && cell.IsInFinishedPath);

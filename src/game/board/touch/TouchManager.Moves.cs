@@ -27,8 +27,8 @@ public sealed partial class TouchManager
     private static bool CheckIfTwoCellsAreConnectedNeighbor(TouchCell? from, TouchCell to) =>
         from?.cellPoint.DirectionTo(to.cellPoint) is not null && (!from.isConnected || !to.isConnected || from.IsLinkedTo(to));
 
-    /// <summary>Whether two ends are a pair, and the paths that hold two cells, or the cells alone, have just their length.</summary>
-    private static bool Complete(TouchCell one, TouchCell other)
+    /// <summary>Whether linking two cells, each a free end or a tip, would join a matching pair at just its length.</summary>
+    private static bool WouldFinishPath(TouchCell one, TouchCell other)
     {
         var (oneEnd, otherEnd) = (one.currentStartingCell ?? one, other.currentStartingCell ?? other);
         return oneEnd.cellColor == otherEnd.cellColor
@@ -98,12 +98,12 @@ public sealed partial class TouchManager
                     end.ExtendPathTo(to);
                 }
                 return ConnectStatus.EndToNormal;
-            case { isConnected: false } when Complete(end, to):
+            case { isConnected: false } when WouldFinishPath(end, to):
                 end.BeginPath();
                 end.ExtendPathTo(to);
                 end.DrawnPath.ForEach(cell => cell.ShowCellCoveredAnimated(true));
                 return ConnectStatus.EndToEnd;
-            case { IsOpenTip: true } when Complete(end, to):
+            case { IsOpenTip: true } when WouldFinishPath(end, to):
                 end.FinishPathOf(to);
                 return ConnectStatus.EndToNormal;
             default:
@@ -115,13 +115,13 @@ public sealed partial class TouchManager
     {
         switch (to)
         {
-            case { isConnected: false, isConnectionEndPoint: false } when tip.DrawnPath.Count < tip.currentStartingCell!.allStepCount:
+            case { isConnected: false, isConnectionEndPoint: false } when tip.DrawnPath.Count < tip.DrawnPath[0].allStepCount:
                 tip.ExtendPathTo(to);
                 return ConnectStatus.NormalToNormal;
-            case { isConnected: false, isConnectionEndPoint: true } when Complete(tip, to):
+            case { isConnected: false, isConnectionEndPoint: true } when WouldFinishPath(tip, to):
                 tip.ExtendPathTo(to);
                 return ConnectStatus.NormalToEnd;
-            case { IsOpenTip: true } when Complete(tip, to):
+            case { IsOpenTip: true } when WouldFinishPath(tip, to):
                 tip.JoinPathOf(to);
                 return ConnectStatus.NormalToNormal;
             default:

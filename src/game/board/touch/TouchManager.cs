@@ -59,6 +59,10 @@ public sealed partial class TouchManager : Singleton<TouchManager>
 
     private static Character? RiderOf(TouchCell? cell) => cell?.currentStartingCell?.characterInstance;
 
+    /// <summary>Whether they share a row or a column, at any distance.</summary>
+    private static bool CheckIfTwoCellsAreNeighbors(TouchCell one, TouchCell other) =>
+        one.coordX == other.coordX || one.coordY == other.coordY;
+
     private void On_TouchDown(Gesture gesture)
     {
         if (!isTouchEnabled || !isRaycastingEnabled || Board.CellAt(gesture.Position) is not { } cell)
@@ -98,29 +102,29 @@ public sealed partial class TouchManager : Singleton<TouchManager>
 
     private void Enter(TouchCell cell)
     {
-        var from = currentTouchCell;
+        var prevTouchCell = currentTouchCell;
         currentTouchCell = cell;
         PropManager.Instance.DisplaySpecifiedUnconnectedPath(cell);
-        from?.TouchCircleScaleBackAnimated();
+        prevTouchCell?.TouchCircleScaleBackAnimated();
 
-        var connectible = CheckIfTwoCellsConnectible(from, cell);
+        var connectible = CheckIfTwoCellsConnectible(prevTouchCell, cell);
         if (connectible && !cell.isConnected)
         {
-            if (from is not null && from.coordX != cell.coordX && from.coordY != cell.coordY)
+            if (prevTouchCell is not null && !CheckIfTwoCellsAreNeighbors(prevTouchCell, cell))
             {
-                RiderOf(from)?.ToggleCharacterCircle(false);
+                RiderOf(prevTouchCell)?.ToggleCharacterCircle(false);
                 return;
             }
-            cell.TouchCircleScaleUpAnimated(beginsStroke: from is null);
+            cell.TouchCircleScaleUpAnimated(beginsStroke: prevTouchCell is null);
         }
         if (cell.allStepCount == 1)
             return;
 
         var wasClosed = cell.IsInFinishedPath;
-        AnnounceMove(from, cell);
-        if (from is not null)
-            Move(from, cell);
-        ShowStep(cell, followsPath: connectible && CheckIfTwoCellsAreConnectedNeighbor(from, cell), wasClosed);
+        AnnounceMove(prevTouchCell, cell);
+        if (prevTouchCell is not null)
+            Move(prevTouchCell, cell);
+        ShowStep(cell, followsPath: connectible && CheckIfTwoCellsAreConnectedNeighbor(prevTouchCell, cell), wasClosed);
     }
 
     private void On_TouchUp(Gesture gesture)
@@ -129,13 +133,12 @@ public sealed partial class TouchManager : Singleton<TouchManager>
             return;
         foreach (var cell in Board.allTouchCells)
         {
-            if (cell is not { isConnected: false, characterInstance: { } idle })
-                continue;
-            idle.ToggleCharacterCircle(false);
-            cell.ReleaseCharacter();
+            // The stroke may have ended far from its path, beyond a hole, with the rider still under way.
+            if (cell.characterInstance is { characterCircle.Active: true } rider)
+                rider.ToggleCharacterCircle(false);
+            if (!cell.isConnected)
+                cell.ReleaseCharacter();
         }
-        if (currentTouchCell is { isConnectionEndPoint: false })
-            RiderOf(currentTouchCell)?.ToggleCharacterCircle(false);
         ResetAllTouchCells();
         isRaycastingEnabled = !PlayUICanvas.Instance.fullBlockingAboveGridWhenRemovePathOn.Active;
         isRemovePathEnabled = true;
@@ -145,6 +148,6 @@ public sealed partial class TouchManager : Singleton<TouchManager>
     {
         currentTouchCell?.TouchCircleScaleBackAnimated();
         (currentTouchCell, isNonOpenedCellCharacterHidden) = (null, false);
-        CurrentStepDisplay.Instance.Leave();
+        CurrentStepDisplay.Instance.ToggleAnimation(CurrentStepDisplay.Done);
     }
 }

@@ -39,6 +39,8 @@ public sealed class DragManager : Singleton<DragManager>
             return;
         TouchManager.Instance.ToggleDrawing(false);
         TouchGestures.Instance.RecognisesPinch = false;
+        // A pull-back or a recentring that is under way would fight the fingers.
+        Object.StopTweens();
         deltaPosition = gesture.WorldPoint - Object.Position;
     }
 

@@ -14,8 +14,8 @@ public sealed class PinchManager : Singleton<PinchManager>
     {
         var gestures = TouchGestures.Instance;
         gestures.TouchStart2Fingers += On_TouchStart2Fingers;
-        gestures.PinchIn += gesture => Zoom(gesture.PinchDelta);
-        gestures.PinchOut += gesture => Zoom(-gesture.PinchDelta);
+        gestures.PinchIn += On_PinchIn;
+        gestures.PinchOut += On_PinchOut;
         gestures.PinchEnd += On_PinchEnd;
     }
 
@@ -26,6 +26,10 @@ public sealed class PinchManager : Singleton<PinchManager>
         TouchManager.Instance.ToggleDrawing(false);
         TouchGestures.Instance.RecognisesPinch = true;
     }
+
+    private void On_PinchIn(Gesture gesture) => Zoom(gesture.PinchDelta);
+
+    private void On_PinchOut(Gesture gesture) => Zoom(-gesture.PinchDelta);
 
     private void Zoom(float pinchDelta)
     {

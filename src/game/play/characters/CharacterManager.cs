@@ -40,7 +40,9 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
             return null;
         }
         var currentInactiveChars = GetInactiveChars();
-        var character = currentInactiveChars.Count > 0 ? currentInactiveChars[Chance.Range(0, currentInactiveChars.Count)] : Recall();
+        var character = currentInactiveChars.Count > 0
+            ? currentInactiveChars[Chance.Range(0, currentInactiveChars.Count)]
+            : Recall();
         character?.Tint(cell.cellColor);
         if (displayBottomCircle)
             character?.ToggleCharacterCircle(true);

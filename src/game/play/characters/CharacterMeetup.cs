@@ -1,6 +1,6 @@
 namespace Tesvinor.Game.Play;
 
-/// <summary>The cheer on the cell where a path was closed. Each of its three places makes a character's display from its id.</summary>
+/// <summary>The cheer on the cell where a path was closed. Each of its three places has a template by character id.</summary>
 public sealed class CharacterMeetup : Singleton<CharacterMeetup>
 {
     public const string Tag = "character_meet_show";

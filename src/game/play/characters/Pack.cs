@@ -10,7 +10,7 @@ public sealed record Pack(IReadOnlyList<Pack.Entry> Items)
     public Pack WithAmounts(string titleValue)
     {
         var amounts = NumberList.Parse(titleValue);
-        return new Pack([.. Items.Select(item => item.Part <= amounts.Count ? item with { Amount = amounts[item.Part - 1] } : item)]);
+        return new([.. Items.Select(item => item.Part <= amounts.Count ? item with { Amount = amounts[item.Part - 1] } : item)]);
     }
 
     /// <param name="Part">The place of its amount in the pack's title value, counted from 1.</param>

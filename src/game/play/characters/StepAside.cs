@@ -38,6 +38,6 @@ public sealed class StepAside(float sideways = -TouchCell.Side / 2) : Component,
             standing = parent;
         return board.map.PointAt(standing.Position) is { } point
             && board.FindSpecifiedCell(point.X, point.Y + 1)
-                is { IsRevealed: true, IsInFinishedPath: false } or { attachedPropGiftBox.IsDestroyed: false };
+                is { IsRevealed: true, IsInFinishedPath: false } or { attachedPropGiftBox: not null };
     }
 }

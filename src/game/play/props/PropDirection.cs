@@ -32,13 +32,11 @@ public sealed class PropDirection : Singleton<PropDirection>, IUpdate
     void IUpdate.Update(float seconds)
     {
         // A box that is gone and a dog that has left are no targets.
-        if (targetTransform is { IsActiveInTree: true } && PointAt(targetTransform.ScreenPosition - Screen.Size / 2))
-            TogglePropDirection(true);
-        else
-        {
+        if (targetTransform is not { IsDestroyed: false, Active: true } target
+            || target.IsActiveInTree && !PointAt(target.ScreenPosition - Screen.Size / 2))
             targetTransform = null;
-            TogglePropDirection(false);
-        }
+        // While the settings hide the board, the arrow only rests.
+        TogglePropDirection(targetTransform is { IsActiveInTree: true });
     }
 
     /// <returns>False when the point is in view.</returns>

@@ -2,6 +2,8 @@ namespace Tesvinor.Game.Play;
 
 public sealed partial class PropManager
 {
+    private const float DogLeaveSeconds = 0.3f;
+
     public Func<SceneObject> pixelDogStartTemplate = null!;
     public Func<PropPixelDog> pixelDogTemplate = null!;
 
@@ -11,7 +13,7 @@ public sealed partial class PropManager
     /// <summary>When dog food is armed, sends the dog to the other end of the number under the finger.</summary>
     public void UseDogFoodOn(TouchCell touched)
     {
-        if (!CanHelpWith(touched) || Prefs.GetInt(PlayUICanvas.dogFoodPropOnKey) != 1 || touched.attachedPropPixelDog is not null)
+        if (!touched.TakesProps || Prefs.GetInt(PlayUICanvas.dogFoodPropOnKey) != 1 || touched.attachedPropPixelDog is not null)
             return;
         if (FindOtherEndOfCell(touched) is { } otherEnd)
             SpawnDog(touched, otherEnd);
@@ -19,14 +21,9 @@ public sealed partial class PropManager
 
     public TouchCell? FindOtherEndOfCell(TouchCell startCell)
     {
-        if (startCell.pathConnection is not { } path || !IsWaiting(path))
+        if (startCell.pathConnection is not { allConnectedCells: [var first, .., var last] } path || !IsWaiting(path))
             return null;
-        foreach (var cell in path.allConnectedCells)
-        {
-            if (cell != startCell && cell is { isConnectionEndPoint: true, isConnected: false })
-                return cell;
-        }
-        return null;
+        return (startCell == first ? last : first) is { isConnected: false } otherEnd ? otherEnd : null;
     }
 
     public void FindLongestPathAndPlaceDog()
@@ -58,26 +55,31 @@ public sealed partial class PropManager
         Prefs.Increment(GameManager.playPropDogUsageCountKey);
     }
 
-    /// <summary>Hides the dog, its marker and the arrow, when a dog is out.</summary>
+    /// <summary>Sends the dog away, with its marker and the arrow, when one is out.</summary>
     public void DismissDog()
     {
         if (TouchManager.Instance.foundCellForDog is null || spawnedDog is not { startCell: { } markerCell, endCell: { } dogCell })
             return;
         TakeOff(markerCell);
         TakeOff(dogCell);
+        spawnedDog.Leave();
         TouchManager.Instance.foundCellForDog = null;
         PropDirection.Instance.TogglePropDirection(false);
     }
 
     private static void Place(SceneObject prop, TouchCell cell)
     {
+        // One that is still leaving another cell begins afresh.
+        prop.StopTweens();
+        (prop.Active, prop.Scale) = (false, Vector2.One);
         cell.attachedPropPixelDog = cell.Object.Add(prop);
         prop.Active = true;
     }
 
     private static void TakeOff(TouchCell cell)
     {
-        cell.attachedPropPixelDog?.Active = false;
+        if (cell.attachedPropPixelDog is { } prop)
+            prop.ScaleTo(Vector2.Zero, DogLeaveSeconds, Ease.InBack, () => prop.Active = false);
         cell.attachedPropPixelDog = null;
     }
 }

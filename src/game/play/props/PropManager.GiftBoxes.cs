@@ -42,7 +42,7 @@ public sealed partial class PropManager
     private static IEnumerable<TouchCell> PlacementCells() =>
         GridManager.Instance.allPathConnections
             .Select(path => path.allConnectedCells)
-            .Where(cells => cells is [{ IsRevealed: true }, ..] && !cells.Exists(cell => cell.attachedPropGiftBox?.IsDestroyed == false))
+            .Where(cells => cells[0].IsRevealed && !cells.Exists(cell => cell.attachedPropGiftBox is not null))
             .SelectMany(cells => cells)
             .Where(cell => !cell.isConnected && !cell.isConnectionEndPoint);
 

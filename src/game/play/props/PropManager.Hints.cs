@@ -7,9 +7,9 @@ public sealed partial class PropManager
     /// <summary>When the navigator is armed, draws the path of the number under the finger and spends one navigator.</summary>
     public void DisplaySpecifiedUnconnectedPath(TouchCell specifiedCell)
     {
-        if (!CanHelpWith(specifiedCell) || Prefs.GetInt(PlayUICanvas.autoConnectPropOnKey) != 1)
+        if (!specifiedCell.TakesProps || Prefs.GetInt(PlayUICanvas.autoConnectPropOnKey) != 1)
             return;
-        if (specifiedCell is not { isCellAutoConnectPathDisplayed: false, pathConnection: { allConnectedCells.Count: > 0 } path })
+        if (specifiedCell is not { isCellAutoConnectPathDisplayed: false, pathConnection: { } path })
             return;
         DrawHint(path);
         Prefs.Increment(GameManager.playPropAutoConnectUsageCountKey);

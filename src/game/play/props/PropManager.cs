@@ -3,9 +3,6 @@ namespace Tesvinor.Game.Play;
 /// <summary>What helps the player on the board: dog food, the navigator's hint lines and gift boxes.</summary>
 public sealed partial class PropManager : Singleton<PropManager>
 {
-    /// <summary>The two ends of a shorter path touch, so there is nothing to help with.</summary>
-    private const int ShortestHelpedPath = 3;
-
     public PathConnection? FindPathConnectionWithLength(int pathLength) =>
         GridManager.Instance.allPathConnections.Find(path => path.allConnectedCells.Count == pathLength && IsWaiting(path));
 
@@ -17,9 +14,6 @@ public sealed partial class PropManager : Singleton<PropManager>
 
     private static bool IsWaiting(PathConnection path) => path.allConnectedCells is [{ IsRevealed: true, isConnected: false }, ..];
 
-    private static bool CanHelpWith(TouchCell cell) =>
-        cell is { isConnectionEndPoint: true, IsRevealed: true, isConnected: false, allStepCount: >= ShortestHelpedPath };
-
     /// <returns>The count that is left.</returns>
     private static int SpendOne(Asset prop)
     {
@@ -30,7 +24,7 @@ public sealed partial class PropManager : Singleton<PropManager>
     /// <summary>One waiting path of each length, from the longest down.</summary>
     private IEnumerable<PathConnection> LongestWaitingPaths()
     {
-        for (var length = GridManager.Instance.LONGEST_PATH_ALLOWED; length >= ShortestHelpedPath; length--)
+        for (var length = GridManager.Instance.LONGEST_PATH_ALLOWED; length >= TouchCell.ShortestPathForProps; length--)
         {
             if (FindPathConnectionWithLength(length) is { } path)
                 yield return path;

@@ -9,5 +9,7 @@ public sealed class PropPixelDog(Animator animator) : Component
     /// <summary>The end that holds the dog.</summary>
     public TouchCell? endCell { get; set; }
 
+    public void Leave() => animator.SetTrigger("leave");
+
     protected override void OnEnable() => animator.SetTrigger("appear");
 }

@@ -20,10 +20,9 @@ internal static class BoardCharacters
         var puppet = Figures.Of(charId).Scaled(FigureScale);
         puppet.Animator["play_actions"].Relays.Add(new CharacterCompletedAnimationEvent());
         var character = new Character { charId = charId, animator = puppet.Animator };
-        return Group($"Character{charId}",
-                new Box(108, 108, SKColors.White) { Border = (4, Palette.Ink) }.Inactive().With(PopIn()).As(out character.characterCircle)
-                    .Holding(new Box(80, 80, SKColors.White).As(out character.characterCircleSmall)),
-                puppet.With(new StepAside()))
+        var rings = new Box(108, 108, SKColors.White) { Border = (4, Palette.Ink) }.As(out character.characterCircle)
+            .Holding(new Box(80, 80, SKColors.White).As(out character.characterCircleSmall));
+        return Group($"Character{charId}", rings.Inactive().With(PopIn()), puppet.With(new StepAside()))
             .Tagged(Character.Tag).OnLayer(SortingLayers.TouchCharacter, 1).Attach(character);
     }
 
