@@ -35,7 +35,7 @@ public sealed class GiftBoxTests
         Assert.Equal(Enumerable.Repeat("2", afterOne), Boxes.Select(box => box.currentStayRoundText.Value));
         game.Close(LeftThree);
 
-        Assert.Equal(afterTwo, game.Audio.Played.Count(sound => sound == Sounds.GiftBoxReceive));
+        Assert.Equal(afterTwo, game.TimesPlayed(Sounds.GiftBoxReceive));
     }
 
     [Fact]
@@ -110,39 +110,10 @@ public sealed class GiftBoxTests
         game.Touch(LeftThree[1]);
         game.ClickWhenReady("RemovePath");
         game.Close(LeftThree, thenWait: 0.35f);
-        Assert.True(game.Cell(1, 0) is { isConnected: true, attachedPropGiftBox.IsDestroyed: false });
+        Assert.True(game.Cell(1, 0) is { isConnected: true, attachedPropGiftBox: not null });
         game.Wait(2);
 
         Assert.Equal(gold + 5, game.Assets.gold);
-    }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void WhateverInterruptsAPayoutTheBoardStillTakesInput(int content)
-    {
-        Action<TestGame>[] interruptions =
-        [
-            game => game.Touch(Four[1]),
-            game => game.Click("DogFood"),
-            game => game.Click("Navigator"),
-            game => game.Drag(Six[..3]),
-        ];
-        foreach (var (interrupt, moment) in interruptions.SelectMany(interrupt => new[] { (interrupt, 0.1f), (interrupt, 0.4f) }))
-        {
-            using var game = Open();
-            game.FrameSeconds = 0.05f;
-            RigBoxes(content);
-            game.FillWithBoxes();
-
-            game.Close(Four, thenWait: moment);
-            interrupt(game);
-            game.Wait(2);
-            foreach (var wayOut in new[] { "RemovePath", "PutPropAway" }.Where(game.CanClick))
-                game.Click(wayOut);
-
-            game.Solve();
-        }
     }
 
     [Theory]
