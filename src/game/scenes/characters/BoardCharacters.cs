@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>The characters as they stand, walk and meet on the board. They never hide a number.</summary>

@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>The looping list of themes or of jigsaws, between two arrows that turn it.</summary>

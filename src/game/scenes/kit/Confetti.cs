@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>Scraps of paper that shoot up from the object's place and flutter down. At rest it draws nothing.</summary>

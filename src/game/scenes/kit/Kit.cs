@@ -1,5 +1,3 @@
-global using static Tesvinor.Game.Scenes.Kit;
-
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>The pieces that every screen is made of.</summary>

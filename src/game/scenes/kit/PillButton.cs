@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>The game's button: a pill with a darker lip that sinks when it is pressed and greys when it is off.</summary>

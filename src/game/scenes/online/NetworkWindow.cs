@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 internal static class NetworkWindow

@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>The picture at the top of the online windows: a large icon adrift in a patch of sky.</summary>

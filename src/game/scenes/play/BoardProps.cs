@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>What stands on a cell without hiding a number: the dog, its bone and the gift boxes.</summary>

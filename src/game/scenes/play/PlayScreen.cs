@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>The banner with its counters above the board, and the buttons below it.</summary>

@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>The buttons for dog food and the navigator, and what is shown while one of them is armed.</summary>

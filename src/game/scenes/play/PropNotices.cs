@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>What the play screen says about props: the arrow to one that is out of sight, and the pop-up of a gift.</summary>

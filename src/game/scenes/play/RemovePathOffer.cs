@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>The button that takes a finished path back, and the heart that this costs.</summary>

@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>The panel that folds out of the play screen's gear, and the little scene that stands in for the board.</summary>

@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>The walking character's speech bubble. It is square, so that no one takes it for a number of the board.</summary>

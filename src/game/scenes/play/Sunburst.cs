@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>Rays that fill the screen. They are plain shapes, because a picture of this size is slow to turn.</summary>

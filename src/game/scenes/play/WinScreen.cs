@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>The frame and the cheering lie under the solved board; ribbon, stars, confetti and buttons above it.</summary>

@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>What surrounds the very first board: the boy's instructions, the dog who watches, and the key that is won.</summary>

@@ -1,3 +1,4 @@
+using static Tesvinor.Game.Scenes.Kit;
 using static Tesvinor.Game.Scenes.MiniBoard;
 
 namespace Tesvinor.Game.Scenes;

@@ -1,3 +1,5 @@
+using static Tesvinor.Game.Scenes.Kit;
+
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>The lower rows of the old man's board as he should have drawn them: small beside the advice, large on a click.</summary>
