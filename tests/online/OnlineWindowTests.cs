@@ -51,6 +51,22 @@ public sealed class OnlineWindowTests
     }
 
     [Theory]
+    [InlineData("WatchAd")]
+    [InlineData("Gold")]
+    public void What_was_asked_for_in_the_menu_does_not_open_over_a_level(string button)
+    {
+        using var game = TestGame.OnScreen(101, WithOpenShop);
+        line.HoldAll();
+        game.ClickThrough(button, "Play");
+        game.WaitFor(AllScenes.Play);
+
+        line.Release();
+        game.Wait(0.5f);
+
+        Assert.DoesNotContain(game.Events, name => name is "ad_start" or "store_opened");
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_player_can_leave_the_window_and_the_wait_and_a_late_answer_opens_nothing(bool loginSucceeds)

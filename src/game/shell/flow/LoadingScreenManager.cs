@@ -34,6 +34,8 @@ public sealed class LoadingScreenManager : Component
 
     public static void LoadScene(AllScenes scene)
     {
+        // A slow login must not open the shop or an ad in a scene that did not ask for it.
+        PlayFabManager.IfPresent?.AbandonRequest();
         Services.GetOrCreate<Destination>().sceneToLoad = (int)scene;
         Stage.Current.Load((int)AllScenes.LoadingScene);
     }
