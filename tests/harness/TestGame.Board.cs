@@ -21,14 +21,29 @@ public sealed partial class TestGame
 
     public void Touch(GridPoint point) => Drag(point);
 
+    /// <summary>Whether a stroke over these cells could begin now and would stay on the screen.</summary>
+    public bool CanDraw(List<TouchCell> cells) => cells.TrueForAll(IsOnScreen) && CanTouch(cells[0]);
+
+    /// <summary>Brings a board that is off centre back to the middle, and zooms out from one that is not.</summary>
+    public void WidenView()
+    {
+        if (Board.Object.Position != Vector2.Zero && CanClick("Recenter"))
+        {
+            Click("Recenter");
+            Wait(GridManager.ViewSeconds);
+        }
+        else
+            Engine.Input.Wheel(Screen.Size / 2, notches: -10);
+    }
+
     /// <summary>Draws a generated path from its first end, zooming out for it or waiting for a clear view.</summary>
     public void Draw(PathConnection path)
     {
         WaitUntil(() =>
         {
-            if (path.allConnectedCells.TrueForAll(IsOnScreen) && CanTouch(path.allConnectedCells[0]))
+            if (CanDraw(path.allConnectedCells))
                 return true;
-            Engine.Input.Wheel(Screen.Size / 2, notches: -10);
+            WidenView();
             return false;
         }, what: $"a chance to draw from {path.allConnectedCells[0].cellPoint}");
         Drag(path.allConnectedPoints);

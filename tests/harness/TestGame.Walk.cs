@@ -81,7 +81,7 @@ public sealed partial class TestGame
         }
     }
 
-    private static bool IsInWrongPath(TouchCell cell) =>
+    public static bool IsInWrongPath(TouchCell cell) =>
         cell.IsInFinishedPath
         && cell.currentStartingCell!.currentConnectedCells.Exists(other => other.pathConnection != cell.pathConnection);
 

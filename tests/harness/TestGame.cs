@@ -81,6 +81,13 @@ public sealed partial class TestGame : IDisposable
         Launch();
     }
 
+    /// <summary>Ends the game without its quit callback, as a power cut would, and starts it again.</summary>
+    public void Crash()
+    {
+        Close();
+        Launch();
+    }
+
     /// <summary>Writes the current frame to artifacts/screens/, with the language and device class in its name.</summary>
     public void Screenshot(string name)
     {
