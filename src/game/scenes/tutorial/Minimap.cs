@@ -36,7 +36,8 @@ internal static class Minimap
     private static SceneObject CorrectBoard(float cell)
     {
         var board = new MiniBoard(Columns, Rows, cell);
-        var paths = GridManager.Instance.allPathConnections.Where(path => path.allConnectedPoints.All(point => point.Y < Rows));
+        var paths = GridManager.Instance.allPathConnections
+            .Where(path => path.allConnectedPoints.All(point => point is { X: < Columns, Y: < Rows }));
         return Group("CorrectBoard",
         [
             board.Cells(),
