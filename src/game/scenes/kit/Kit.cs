@@ -22,9 +22,12 @@ public static partial class Kit
 
     public static Image Glyph(string name, float size = 72) => Picture($"glyphs/{name}").Sized(size);
 
-    /// <summary>A tint over the whole window, under the quiet wallpaper.</summary>
-    public static Fill Backdrop(SKColor tint) =>
-        new Fill(tint).Named("Backdrop").OnLayer(SortingLayers.Backdrop).Holding(Picture("effects/pattern"));
+    /// <summary>A tint over the whole window, under a quiet wallpaper.</summary>
+    public static Fill Backdrop(SKColor tint, string wallpaper = "effects/pattern") =>
+        new Fill(tint).Named("Backdrop").OnLayer(SortingLayers.Backdrop).Holding(Picture(wallpaper));
+
+    /// <summary>The sunny sky, hung with bunting, that every reward is given under.</summary>
+    public static Fill FestiveSky() => new Fill(Tone.Sky.Color).Holding(Picture("stage/festive_sky"));
 
     /// <summary>Darkens and blocks everything beneath it, fading in whenever it is shown.</summary>
     public static Fill Dimmer(string name = "Dimmer") => new Fill(Palette.Dim).Named(name).Blocking().With(FadeIn(0.2f));

@@ -10,18 +10,22 @@ internal static class BoardLayout
     // Where the middles of the outermost cells lie when the largest board just fits the screen.
     private const float EdgeLimit = 476;
 
-    private static readonly SKColor[] Checkerboard = [0xFFF7ECD9, 0xFFEFE0C6];
+    // Sand rather than paper, so that white paths stand out on it.
+    private static readonly SKColor[] Checkerboard = [0xFFF8E9CC, 0xFFEFDBB6];
+
+    /// <summary>The wooden tray in which the cells lie.</summary>
+    public static SKColor Rim { get; } = 0xFFD9A066;
 
     public static SceneObject Build(GridManager grid)
     {
-        var tint = TintOfSelection();
+        var tint = Deepened(TintOfSelection());
         var camera = grid.mainCamera = new Camera(Top);
         // The shadow is opaque, or it would darken where those of two cells overlap.
-        grid.singleSprite = (point, color) => Cell(point, color, shadow: tint.Mixed(Palette.Ink, 0.2f));
+        grid.singleSprite = (point, color) => Cell(point, color, shadow: tint.Mixed(Palette.Ink, 0.12f));
         // The camera fits cells to the screen's width; on a wider screen the board must still fit under the banner.
         grid.mazeDefaultSize = new Vector2(UIManager.UIReferenceWidth / Screen.Width);
         return Group("World",
-            Backdrop(tint).As(out grid.bgPatternCanvas),
+            Backdrop(tint, "stage/playmat").As(out grid.bgPatternCanvas),
             camera.With(new TouchGestures(camera, DragLayer, PinchManager.ZoomSpeed), new PinchManager()).Holding(
                 Group("Board", Group("Root").OnLayer(SortingLayers.Board).As(out grid.root)).Scaled(0).With(
                     grid,
@@ -39,12 +43,19 @@ internal static class BoardLayout
         return (selected ?? catalogue.Collections[0]).Tint;
     }
 
+    private static SKColor Deepened(SKColor tint)
+    {
+        tint.ToHsl(out var hue, out var saturation, out _);
+        return SKColor.FromHsl(hue, saturation * 0.88f, 72);
+    }
+
     // Written without the chained helpers, whose closures would double the garbage of a large board.
     private static TouchCell Cell(GridPoint point, SKColor color, SKColor shadow)
     {
         var square = new SceneObject { Tag = TouchCell.Tag, Scale = new Vector2(TouchCell.Side) };
-        var rim = square.Add(new Box(1.26f, 1.26f, SKColors.White, 0.16f).OnBoard(BoardOrder.Rim));
-        rim.Add(new Box(1.35f, 1.42f, shadow, 0.2f) { Position = new Vector2(0.015f, -0.05f) }.OnBoard(BoardOrder.Shadow));
+        var rim = square.Add(new Box(1.24f, 1.24f, Rim, 0.14f).OnBoard(BoardOrder.Rim));
+        rim.Add(new Box(1.35f, 1.41f, Palette.Ink, 0.2f) { Position = new Vector2(0, -0.03f) }.OnBoard(BoardOrder.Outline));
+        rim.Add(new Box(1.35f, 1.35f, shadow, 0.2f) { Position = new Vector2(0.07f, -0.18f) }.OnBoard(BoardOrder.Shadow));
         return square.Attach(new TouchCell(point, color)
         {
             cellBG = square.Add(new Tile(CheckerAt(point)).OnBoard(BoardOrder.Background)),

@@ -18,11 +18,11 @@ internal sealed class MiniBoard(int columns, int rows, float cell, Vector2 middl
     /// <summary>The free cells in their rim.</summary>
     public SceneObject Cells()
     {
-        var (width, height) = (map.Size.X + cell * 0.26f, map.Size.Y + cell * 0.26f);
+        var (width, height) = (map.Size.X + cell * 0.24f, map.Size.Y + cell * 0.24f);
         return Group("Cells",
         [
-            new Box(width, height, Palette.Shadow, cell * 0.2f).At(middle + new Vector2(0.04f, -0.1f) * cell),
-            new Box(width, height, SKColors.White, cell * 0.16f).At(middle),
+            new Box(width + cell * 0.11f, height + cell * 0.17f, Palette.Ink, cell * 0.2f).At(middle.X, middle.Y - cell * 0.03f),
+            new Box(width, height, BoardLayout.Rim, cell * 0.14f).At(middle),
             .. new RectGrid<object>(columns, rows).Points.Select(point => Placed(new Tile(BoardLayout.CheckerAt(point)), point)),
         ]);
     }

@@ -4,6 +4,7 @@ namespace Tesvinor.Game.Board;
 public enum BoardOrder : short
 {
     Shadow,
+    Outline,
     Rim,
     Background,
     Hint,

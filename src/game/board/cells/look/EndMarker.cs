@@ -6,8 +6,8 @@ namespace Tesvinor.Game.Board;
 public sealed class EndMarker : SceneObject
 {
     private const float OneDigitSize = 55, TwoDigitSize = 45, DigitScale = 0.0108f;
-    private const float StudScale = 0.42f, RevealSeconds = 0.35f;
-    private const float RingSide = 0.88f, RingWidth = 0.055f, StudRingWidth = 0.08f;
+    private const float StudScale = 0.46f, RevealSeconds = 0.35f;
+    private const float RingSide = 0.88f, RingWidth = 0.055f, StudRingWidth = 0.1f;
     private const float CoveredAlpha = 0.3f;
 
     private readonly SKColor color;
@@ -20,7 +20,7 @@ public sealed class EndMarker : SceneObject
         : base("End")
     {
         color = pathColor.WithAlpha(byte.MaxValue);
-        touchCircle = Add(new Box(RingSide, RingSide, color) { Border = (StudRingWidth, color.Mixed(Palette.Ink, 0.5f)) });
+        touchCircle = Add(new Box(RingSide, RingSide, color) { Border = (StudRingWidth, color.Edge) });
         Scale = new Vector2(StudScale);
         Restack();
     }

@@ -5,8 +5,8 @@ public sealed class PathCover : SceneObject
 {
     private const float RemoveSeconds = 0.25f;
 
-    private readonly Piece edge = new(new SKRect(-0.48f, -0.48f, 0.48f, 0.48f), radius: 0.2f);
-    private readonly Piece face = new(new SKRect(-0.44f, -0.445f, 0.44f, 0.37f), radius: 0.16f) { IsGlossy = true };
+    private readonly Piece edge = new(new SKRect(-0.49f, -0.49f, 0.49f, 0.49f), radius: 0.21f);
+    private readonly Piece face = new(new SKRect(-0.445f, -0.45f, 0.445f, 0.385f), radius: 0.17f) { IsGlossy = true };
     private readonly TweenAnimation throb = new(Channel.Scale, 1.1f, 1.24f, 0.4f) { Loop = Loop.Yoyo };
 
     public PathCover() => this.Holding(edge.With(throb), face).Inactive();
@@ -40,7 +40,7 @@ public sealed class PathCover : SceneObject
     {
         face.OnBoard(IsHighlighted ? BoardOrder.Highlighted : BoardOrder.Cover);
         edge.OnBoard(IsHighlighted ? BoardOrder.HighlightedEdge : BoardOrder.CoverEdge);
-        edge.Color = !IsHighlighted ? face.Color.Shade : face.Color.IsNearBlack ? Tone.Danger.Color : Palette.Ink;
+        edge.Color = !IsHighlighted ? face.Color.Edge : face.Color.IsNearBlack ? Tone.Danger.Color : Palette.Ink;
         if (IsHighlighted)
             throb.Restart();
         else

@@ -14,6 +14,9 @@ public static class Shades
         /// <summary>Darker and a little warmer, as in the shadow of a sunny room.</summary>
         public SKColor Shade => new((byte)(color.Red * 0.79f), (byte)(color.Green * 0.73f), (byte)(color.Blue * 0.71f));
 
+        /// <summary>The line round a shape of this colour: dark enough to part even white from its surroundings.</summary>
+        public SKColor Edge => color.Shade.Mixed(Palette.Ink, 0.5f);
+
         public SKColor Mixed(SKColor other, float share) => new(
             (byte)float.Lerp(color.Red, other.Red, share),
             (byte)float.Lerp(color.Green, other.Green, share),
