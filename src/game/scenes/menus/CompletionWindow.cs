@@ -8,24 +8,22 @@ internal static class CompletionWindow
     private const float RewardY = -250, RewardSpacing = 460;
     private const float BannerYAboveRewards = 250, BannerYAlone = -60;
 
-    private static readonly SKColor Evening = 0xFF5A48A0;
-
     public static Canvas Build()
     {
         var window = new ThemeJigsawCompletedCanvas { getPropObjs = [Reward("Reward1", 240), Reward("Reward2", 240)] };
-        var banners = Group("Banners",
-            Banner("completion_theme", Tone.Sky).As(out window.themeAllLevelsCompleted),
-            Banner("completion_jigsaw", Tone.Danger).As(out window.jigsawAllLevelsCompleted));
+        window.themeAllLevelsCompleted = Banner("completion_theme", Tone.Danger, out var themeFanfare);
+        window.jigsawAllLevelsCompleted = Banner("completion_jigsaw", Tone.Jigsaw, out var jigsawFanfare);
         window.arrange = rewards =>
         {
-            banners.At(0, rewards > 0 ? BannerYAboveRewards : BannerYAlone);
+            themeFanfare.Position = jigsawFanfare.Position = new Vector2(0, rewards > 0 ? BannerYAboveRewards : BannerYAlone);
             foreach (var (index, slot) in window.getPropObjs.Index())
                 slot.At((index - (rewards - 1) / 2f) * RewardSpacing, RewardY);
         };
         return new Canvas(nameof(ThemeJigsawCompletedCanvas), SortingLayers.Rewards).Disabled()
             .With(window).As(out window.canvas).Holding(
         [
-            banners,
+            window.themeAllLevelsCompleted,
+            window.jigsawAllLevelsCompleted,
             .. window.getPropObjs,
             TapAnywhere("SkipAnywhere", window.SkipBtnClicked).Inactive().As(out window.fullScreenSkipBtn),
             TextButton("completion_continue", Tone.Go, window.SkipBtnClicked).Named("Skip").At(0, -640)
@@ -33,21 +31,22 @@ internal static class CompletionWindow
         ]);
     }
 
-    public static Fill Backdrop() => new Fill(Evening).Blocking().Holding(Picture("effects/pattern").Faded(0.25f));
+    public static Fill Backdrop() => FestiveSky().Blocking();
 
-    private static SceneObject Banner(string title, Tone tone)
+    private static SceneObject Banner(string title, Tone tone, out SceneObject fanfare)
     {
-        var dimmer = Backdrop();
+        var sky = Backdrop();
         var trophy = Group("Trophy", Rays(860), Icon("trophy", 360)).At(0, 250);
         var confetti = new Confetti(count: 110, spread: 240).At(0, 150).WhenShown(delay: 0.3f);
         var ribbon = Ribbon(Heading(title), tone, 680).Scaled(1.15f);
         var line = Heading("completion_body", 48).At(0, -150);
         var show = new AnimatorState("show_english", 0.9f,
-            new Track(dimmer, Channel.Alpha, (0, 0), (0.9f, 1)),
+            new Track(sky, Channel.Alpha, (0, 0), (0.9f, 1)),
             new Track(trophy, Channel.Scale, (0.2f, 0), (0.7f, 1, Ease.OutBack)),
             new Track(ribbon, Channel.Scale, (0, 0), (0.35f, 1, Ease.OutBack)),
             new Track(line, Channel.Alpha, (0.5f, 0), (0.9f, 1)))
         { Triggers = ["show_chinese"] };
-        return Group(title, dimmer, confetti, trophy, ribbon, line).With(new Animator(show)).Inactive();
+        fanfare = Group("Fanfare", confetti, trophy, ribbon, line);
+        return Group(title, sky, fanfare).With(new Animator(show)).Inactive();
     }
 }

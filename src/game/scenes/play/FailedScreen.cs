@@ -6,14 +6,14 @@ internal static class FailedScreen
 {
     private const float OfferWidth = WindowWidth - 2 * Margin, OfferHeight = 288;
 
-    private static readonly SKColor Dusk = 0xFF544878;
+    private static readonly SKColor Overcast = 0xFF6F97C4;
 
     public static SceneObject Build()
     {
         var failed = new FailedUICanvas();
         failed.allTweenTransforms =
         [
-            new Fill(Dusk).Holding(Picture("effects/pattern").Faded(0.2f))
+            new Fill(Overcast).Holding(Picture("stage/rainy_sky"))
                 .With(new TweenAnimation(Channel.Alpha, 0, 1, 0.3f, Ease.OutQuad)),
             Group("Heart",
                 Picture("effects/glow").Sized(760).Faded(0.45f),
@@ -33,7 +33,7 @@ internal static class FailedScreen
         new Puppet("props/broken_heart").Scaled(1.15f).Set(heart => heart.Animator.RestartsWhenShown = true);
 
     private static SceneObject Offers(FailedUICanvas failed) =>
-        Window("FailedWindow", Heading("failed_title"), Tone.Jigsaw, onClose: null,
+        Window("FailedWindow", Heading("failed_title"), Tone.Sky, onClose: null,
             Paragraph("failed_body", lines: 2),
             Offer("stamina", new Text("", Plain(44)).As(out failed.reviveDesp),
                 new PillButton("Revive", Tone.Go, failed.ReviveBtnClicked, ButtonWidth, ButtonHeight,

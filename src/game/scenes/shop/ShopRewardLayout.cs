@@ -7,7 +7,7 @@ internal static class ShopRewardLayout
     public static SceneObject Build(CharacterManager characters)
     {
         var window = new ShopUIRewardCanvas();
-        var backing = new Fill(Tone.Jigsaw.Shade).With(FadeIn(0.2f)).Holding(Picture("effects/pattern").Faded(0.25f));
+        var backing = FestiveSky().With(FadeIn(0.2f));
         var canvas = new Canvas("ShopUIRewardCanvas", SortingLayers.Shop, order: 1).Disabled().With(window).Holding(
             Goods.Curtain("CloseReward", "shop_reward_title", window.CloseUI, backing, titleY: 790, hintY: -860)
                 .As(out window.fullRewardBlockingPanel));
