@@ -15,7 +15,7 @@ public class SelectionListTests
     public void OpensOnTheCurrentCollectionAndLoopsRoundIt(int id, string shown)
     {
         using var game = InList(id);
-        Assert.Equal(NumberList.Parse(shown), List.Items.Select(item => item.collectionId).Skip(1).SkipLast(1));
+        Assert.Equal(NumberList.Parse(shown), List.Items.Select(item => item.collectionId));
         Assert.Equal((1, 0.6f), (Centred.Object.Alpha, List.Items.First().Object.Scale.X));
         Assert.Equal($"name_{id}_en", Centred.nameImageText.Sprite?.Name);
         Assert.Single(game.Audio.Played, Sounds.ListItemPopup);
@@ -27,7 +27,7 @@ public class SelectionListTests
         using var game = InList(101);
         Turn(102, () => game.Click("Down"));
         Turn(109, () => game.Engine.Input.Wheel(Middle, 2));
-        Turn(108, () => game.Click(Middle + new Vector2(0, 230)));
+        Turn(108, () => game.Click(Middle + new Vector2(0, 280)));
         Turn(109, () => Enumerable.Range(0, 10).ToList().ForEach(_ => game.Engine.Input.Wheel(Middle, -0.1f)));
         Turn(109, () => Drag(by: 60, rest: 0.5f));
         Turn(101, () => Drag(by: 180, rest: 0.5f));
