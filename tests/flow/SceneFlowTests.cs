@@ -40,8 +40,8 @@ public class SceneFlowTests
     }
 
     [Theory]
-    [InlineData(Localization.Chinese, "连连绘", "马上就到…")]
-    [InlineData(Localization.Japanese, "Tesvinor", "On our way…")]
+    [InlineData(Localization.Chinese, "logo/chinese", "马上就到…")]
+    [InlineData(Localization.Japanese, "logo/english", "On our way…")]
     public void TheLoadingSceneShowsTheLogoOnceThenTheGateOrTheWalkers(string language, string caption, string walking)
     {
         using var game = new TestGame(new TestOptions { Language = language });
@@ -50,7 +50,7 @@ public class SceneFlowTests
         Tutorial.Step = TutorialStep.KeySolved;
         Prefs.SetInt(EnterMainUIFromPlayUIKey, 1);
 
-        Load(() => Assert.Equal((caption, language == Localization.Chinese), (game.Texts.First(), game.Shows("healthy_play"))));
+        Load(() => Assert.Equal((true, language == Localization.Chinese), (game.Shows(caption), game.Shows("healthy_play"))));
         Tutorial.Step = TutorialStep.KeySolved;
         Load(() => Assert.Equal((true, 1), (game.Shows("props/gate"), Prefs.GetInt(EnterMainUIFromPlayUIKey))));
         Load(() => Assert.Equal((walking, 0), (game.Texts.Single(), Prefs.GetInt(EnterMainUIFromPlayUIKey))));

@@ -34,8 +34,9 @@ internal static class LoadingScene
 
     private static SceneObject Logo(LoadingScreenManager loading)
     {
-        loading.splashLogoTextImage = Bilingual.Of(language => Label("Tesvinor", language, Outlined(110)).At(0, -160));
-        return Group("Logo", [Picture("logo/icon").Sized(384).At(0, 150), .. loading.splashLogoTextImage.Both]);
+        loading.splashLogoTextImage = Bilingual.Of(language =>
+            Picture(language == Localization.Chinese ? "logo/chinese" : "logo/english").Scaled(0.9f).At(0, -170));
+        return Group("Logo", [Picture("logo/icon").Sized(384).At(0, 260), .. loading.splashLogoTextImage.Both]);
     }
 
     private static SceneObject Walkers(LoadingScreenManager loading)

@@ -11,7 +11,7 @@ internal static class SplashScene
         var splash = new SplashManager { companyLogo = Bilingual.Of(Studio) };
         return Group("Splash",
             SceneServices.State(),
-            Backdrop(Palette.Paper),
+            Backdrop(Palette.Paper, "stage/orchard"),
             new Canvas("Logos", SortingLayers.Screens).With(splash).Holding(
                 [.. splash.companyLogo.Both, Partner().At(0, -540).Inactive().As(out splash.partnerLogo)]));
     }

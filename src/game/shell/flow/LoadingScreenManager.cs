@@ -11,7 +11,7 @@ public sealed class LoadingScreenManager : Component
     public const string AfterSplash = "splash", AfterAnyOther = "play";
 
     public SceneObject splashLogo = null!;
-    public Bilingual<Text> splashLogoTextImage = null!;
+    public Bilingual<Image> splashLogoTextImage = null!;
     public SceneObject splashDeclare = null!;
     public SceneObject tutorialKeyReplacement = null!;
     public Animator avatarsLoadingAnimation = null!;
