@@ -2,11 +2,8 @@ namespace Tesvinor.Tests;
 
 public class FlowScreens
 {
-    public static TheoryData<string, bool> Looks =>
-        new() { { Localization.English, false }, { Localization.Chinese, false }, { Localization.English, true } };
-
     [Theory]
-    [MemberData(nameof(Looks))]
+    [ClassData(typeof(Looks))]
     public void FromTheSplashToTheTitle(string language, bool tablet)
     {
         using var game = new TestGame(new TestOptions { Language = language, Tablet = tablet });
@@ -36,7 +33,7 @@ public class FlowScreens
     }
 
     [Theory]
-    [MemberData(nameof(Looks))]
+    [ClassData(typeof(Looks))]
     public void TheSelectionLists(string language, bool tablet)
     {
         foreach (var (id, name) in new[] { (101, "themes"), (201, "jigsaws") })

@@ -3,9 +3,7 @@ namespace Tesvinor.Tests;
 public class MenuLooks
 {
     [Theory]
-    [InlineData(Localization.English, false)]
-    [InlineData(Localization.Chinese, false)]
-    [InlineData(Localization.English, true)]
+    [ClassData(typeof(Looks))]
     public void Every_state_of_the_screens_is_drawn(string language, bool tablet)
     {
         var options = new TestOptions { Language = language, Tablet = tablet };

@@ -5,6 +5,7 @@ public sealed class PlayScreenLooks
     [Theory]
     [InlineData(Localization.English, false, 10103, "101|102")]
     [InlineData(Localization.Chinese, false, 20502, "101|102|103|104|105|106|107")]
+    [InlineData(Localization.Japanese, false, 10303, "101|103|104")]
     [InlineData(Localization.English, true, 10401, "101")]
     public void FromTheCurtainToTheWin(string language, bool tablet, int levelId, string characters)
     {

@@ -3,12 +3,11 @@ namespace Tesvinor.Tests;
 public class HubLookTests
 {
     [Theory]
-    [InlineData(Localization.English)]
-    [InlineData(Localization.Chinese)]
-    public void EveryWindowIsPictured(string language)
+    [ClassData(typeof(Looks))]
+    public void EveryWindowIsPictured(string language, bool tablet)
     {
         using var game = Player.InMenu(
-            new TestOptions { Language = language }, (Asset.Gold, 450), (Asset.Apple, 2), (Asset.Stamina, 0));
+            new TestOptions { Language = language, Tablet = tablet }, (Asset.Gold, 450), (Asset.Apple, 2), (Asset.Stamina, 0));
         var hub = SecondaryUICanvas.Instance;
         string[] names =
         [
@@ -29,9 +28,7 @@ public class HubLookTests
     }
 
     [Theory]
-    [InlineData(Localization.English, false)]
-    [InlineData(Localization.Chinese, false)]
-    [InlineData(Localization.English, true)]
+    [ClassData(typeof(Looks))]
     public void TheShopAndTheAdsArePictured(string language, bool tablet)
     {
         using var game = Player.InMenu(new TestOptions { Language = language, Tablet = tablet }, (Asset.Stamina, 0));
