@@ -28,7 +28,8 @@ internal static class Launcher
 
     private static void Play(LaunchOptions options, DataFolder folder)
     {
-        // The first drawing and the first font are slow to load, so they do that while the window and the save file open.
+        // Each library is slow the first time it is used, so they all have that time while the window opens.
+        _ = Task.Run(RehearseSaving);
         var icon = Task.Run(() => Art.Sprite(Content, "logo/icon"));
         _ = Task.Run(() => Font.English.IsInstalled);
 
@@ -62,6 +63,13 @@ internal static class Launcher
         window.SetIcon(icon.GetAwaiter().GetResult());
         audio.Open();
         loop.Run();
+    }
+
+    private static void RehearseSaving()
+    {
+        using var scratch = new SaveFile(SaveFile.InMemory);
+        _ = new PreferenceTable(scratch);
+        Schema.Prepare(scratch, new Catalogue(Content));
     }
 
     private static SaveFile OpenSave(string path)
