@@ -19,13 +19,13 @@ internal sealed class Journey
 
     public void Print()
     {
-        Console.WriteLine($"\n{$"A journey at {size.Width} x {size.Height}, ms a frame",-40}median    99 %   worst   loading  redrawn");
+        Console.WriteLine($"\n{$"A journey at {size.Width} x {size.Height}, ms a frame",-40}  mean    99 %   worst   loading  redrawn");
         foreach (var (name, frames, _) in Legs)
         {
             var times = frames.Where(frame => frame.Loaded is null).Select(frame => frame.Milliseconds).Order().ToList();
             var loading = frames.Where(frame => frame.Loaded is not null).Max(frame => (double?)frame.Milliseconds);
-            Console.WriteLine($"  {name,-36}{times.Median(),8:0.0}{times[times.Count * 99 / 100],8:0.0}{times[^1],8:0.0}"
-                + $"{loading,10:0}{frames.Select(frame => frame.Redrawn).Median(),9:0 %}");
+            Console.WriteLine($"  {name,-36}{times.Average(),8:0.0}{times[times.Count * 99 / 100],8:0.0}{times[^1],8:0.0}"
+                + $"{loading,10:0}{frames.Average(frame => frame.Redrawn),9:0 %}");
         }
     }
 

@@ -30,7 +30,7 @@ void FirstJourney()
     foreach (var loads in journey.Legs.SelectMany(leg => leg.Frames).Where(frame => frame.Loaded is not null).GroupBy(frame => frame.Loaded))
         report.Add($"loading and first drawing {loads.Key}, at worst", loads.Max(frame => frame.Milliseconds), "ms", limit: 250);
     foreach (var leg in journey.Legs.Where(leg => leg.IsSteady))
-        report.Add($"allocation in a frame, {leg.Name}", leg.Frames.Select(frame => frame.Bytes).Median(), "bytes", limit: 0);
+        report.Add($"allocation in a frame, {leg.Name}, at most", leg.Frames.Max(frame => frame.Bytes), "bytes", limit: 0);
 }
 
 void Server()

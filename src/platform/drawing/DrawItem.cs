@@ -21,11 +21,14 @@ internal struct DrawItem
     /// <summary>A hash of the shapes of all its clips, which may change while the graphic itself does not.</summary>
     public int ClipLook;
 
-    /// <summary>It has the scale that it had a frame ago, so a raster made for exactly that scale is worth its cost.</summary>
-    public bool IsSettled;
+    /// <summary>For how many more frames it must keep its scale to count as settled.</summary>
+    public int Unrest;
 
     /// <summary>The listing that it belongs to.</summary>
     public long Stamp;
+
+    /// <summary>It is keeping its scale, so a raster made for exactly that scale is worth its cost.</summary>
+    public readonly bool IsSettled => Unrest == 0;
 
     public readonly bool LooksLike(in DrawItem other) =>
         Version == other.Version && ToSurface == other.ToSurface && Alpha == other.Alpha && Depth == other.Depth

@@ -10,6 +10,9 @@ internal sealed class DrawList
     // Room for smoothed edges and for snapping to pixels.
     private const int Fringe = 2;
 
+    // Longer than an animator holds a pose, or a breathing figure would get new rasters for each one.
+    private const int FramesToSettle = 4;
+
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static long lastStamp;
 
@@ -109,7 +112,8 @@ internal sealed class DrawList
             Area = area,
             Clip = clip,
             ClipLook = LookOf(clip),
-            IsSettled = !wasDrawn || graphic is not (Image or Text) || SameScale(toSurface, drawn.ToSurface),
+            Unrest = !wasDrawn || graphic is not (Image or Text) ? 0
+                : SameScale(toSurface, drawn.ToSurface) ? Math.Max(0, drawn.Unrest - 1) : FramesToSettle,
             Stamp = stamp,
         };
         if (!wasDrawn || !item.LooksLike(drawn))

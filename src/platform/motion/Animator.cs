@@ -12,6 +12,12 @@ public sealed class Animator(params IEnumerable<AnimatorState> initialStates) : 
     /// <summary>Goes back to the first state whenever the object is deactivated.</summary>
     public bool RestartsWhenShown { get; set; }
 
+    /// <summary>
+    /// Holds each pose of a looping state for so many frames, which spares the drawing of slow, endless motion. Animators
+    /// that hold alike move in the same frames.
+    /// </summary>
+    public int FramesPerLoopPose { get; set; } = 1;
+
     /// <summary>The state that a trigger enters.</summary>
     public AnimatorState this[string trigger]
     {
@@ -50,7 +56,8 @@ public sealed class Animator(params IEnumerable<AnimatorState> initialStates) : 
         }
         if (state.Loops && state.Length > 0)
             time %= state.Length;
-        Pose();
+        if (!state.Loops || Engine.Current.Frame % FramesPerLoopPose == 0)
+            Pose();
     }
 
     protected internal override void Start()

@@ -5,6 +5,9 @@ internal static class AvatarRow
     private const float Pitch = 128;
     private const float FigureScale = 0.56f;
 
+    // The row is all that moves on a resting board, so it decides what that costs.
+    private const int FramesPerPose = 3;
+
     /// <summary>The waiting characters, standing on the origin's line, at most 900 wide.</summary>
     public static SceneObject Build(CharacterManager characters)
     {
@@ -15,6 +18,7 @@ internal static class AvatarRow
     private static CharacterTopAvatar Avatar(int charId, int place)
     {
         var puppet = Figures.Of(charId).Scaled(FigureScale);
+        puppet.Animator.FramesPerLoopPose = FramesPerPose;
         var figure = Group("Figure", puppet);
         // Each waves for a time of its own, so that the row never breathes and blinks in step.
         var waveSeconds = 0.9f + place * 0.27f;
