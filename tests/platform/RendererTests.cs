@@ -88,10 +88,16 @@ public sealed class RendererTests : IDisposable
         using var stage = new TestStage();
         using var canvas = new SKCanvas(kept);
         var button = Kit.RoundButton("Play", "play", Tone.Go, () => { }).At(0, -400).With(Kit.Pulse());
-        var moving = Group("Moving", new Puppet("cast/101"), button.Clipped(20));
+        var puppet = new Puppet("cast/101");
+        var moving = Group("Moving", puppet, button.Clipped(20));
         stage.Add(Group("All", Kit.Backdrop(Palette.Paper), Kit.Label("cancel").At(0, 500), moving));
         Frames(600);
         Assert.Equal((Drawn: 60, Allocated: 0), Frames(60));
+
+        // A held pose must not be taken for rest, which would earn it rasters of its own.
+        (button.Active, puppet.Animator.FramesPerLoopPose) = (false, 3);
+        Frames(1);
+        Assert.Equal((Drawn: 20, Allocated: 0), Frames(60));
 
         moving.Active = false;
         Frames(1);
