@@ -18,7 +18,8 @@ public sealed class FruitExchangeWindow : Component
     public void UpdateUIContent()
     {
         title.Term = Fruit.Term;
-        fruitDesp.Value = Localization.Translate($"{Fruit.Name}-restore-desp").Replace("{PH_QUANTITY}", $"{staminaAmountForExchange}");
+        fruitDesp.Value = Localization.Translate($"{Fruit.Name}-restore-desp")
+            .Replace("{PH_QUANTITY}", $"{staminaAmountForExchange}");
         fruitIcon.Sprite = allFruitIcons[Fruit];
         fruitIcon.SetNativeSize();
         plusStaminAmount.Value = $"+{staminaAmountForExchange}";

@@ -1,6 +1,6 @@
 namespace Tesvinor.Game.Menus;
 
-/// <summary>The two buttons of a window that sells something: one pays the price, the other leads to the shop for more gold.</summary>
+/// <summary>The buttons of a window that sells something: one pays the price, the other leads to the shop.</summary>
 public sealed class GoldOffer
 {
     public Button exchangeBtn = null!, buyGoldBtn = null!;

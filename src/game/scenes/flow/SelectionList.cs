@@ -19,7 +19,8 @@ internal static class SelectionList
         Build<JigsawSelectionBtn>(new JigsawSelectionUICanvas(), new JigsawQuickSelectionCanvas(),
             Tone.Jigsaw, 0xFFB99FEE, hosts: [Cast.OldMan, Cast.OldLady]);
 
-    private static SceneObject Build<TItem>(SelectionUICanvas canvas, QuickSelectionCanvas quick, Tone tone, SKColor tint, int[] hosts)
+    private static SceneObject Build<TItem>(
+        SelectionUICanvas canvas, QuickSelectionCanvas quick, Tone tone, SKColor tint, int[] hosts)
         where TItem : SelectionBtn, new()
     {
         var list = new LoopListView(Pitch);

@@ -64,7 +64,8 @@ internal static partial class HubLayout
             Paragraph("shop_closed_body"));
 
     /// <summary>A window with nothing to decide.</summary>
-    private static SceneObject Notice(string name, string title, Tone tone, Action<SceneObject> close, SceneObject picture, Text words)
+    private static SceneObject Notice(
+        string name, string title, Tone tone, Action<SceneObject> close, SceneObject picture, Text words)
     {
         SceneObject window = null!;
         return window = Window(name, Heading(title), tone, close, picture, words, TextButton("ok", Tone.Go, () => close(window)));

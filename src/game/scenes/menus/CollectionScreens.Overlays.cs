@@ -11,7 +11,8 @@ internal static partial class CollectionScreens
     {
         var player = new FullAnimationUICanvas
         {
-            animationHolder = Group("AnimationHolder").At(0, BoardY).With(new TweenAnimation(Channel.Scale, 0.82f, 1, 0.3f, Ease.OutBack)),
+            animationHolder = Group("AnimationHolder").At(0, BoardY)
+                .With(new TweenAnimation(Channel.Scale, 0.82f, 1, 0.3f, Ease.OutBack)),
         };
         return new Canvas(nameof(FullAnimationUICanvas), SortingLayers.Overlays).Disabled()
             .With(player).As(out player.canvas).Holding(player.animationHolder);
@@ -30,7 +31,8 @@ internal static partial class CollectionScreens
                 RoundButton("Close", "close", Tone.Danger, Close).At(Right - Margin - 60, Top - Margin - 60).With(PopIn()))
                 .OnLayer(SortingLayers.Screens, AboveBoard).As(out screen.fullViewExits),
             Slab(barWidth + Gap, 56, Tone.Paper, lip: 0).At(0, FullViewFooterY).Inactive().As(out screen.fullAnimationLoadingBar)
-                .Holding(Well(barWidth, 32).Clipped(16).Holding(new Box(barWidth, 32, Tone.Go.Color).As(out screen.fullAnimationLoadingFill))),
+                .Holding(Well(barWidth, 32).Clipped(16)
+                    .Holding(new Box(barWidth, 32, Tone.Go.Color).As(out screen.fullAnimationLoadingFill))),
             Heading("tap_to_continue", 56).At(0, FullViewFooterY).With(PopIn()).Inactive().As(out screen.skipMessage))
             .With(FadeIn(0.25f)).Inactive().As(out screen.centerBlockingPanel);
     }

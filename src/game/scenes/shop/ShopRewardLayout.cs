@@ -35,8 +35,9 @@ internal static class ShopRewardLayout
 
         RewardSlot[] Slots(PackDisplay display, Pack pack, string language, float size, float y)
         {
-            RewardSlot[] slots =
-                [.. Goods.In(pack).Select(asset => Goods.Slot(asset, language, size).Set(slot => display.counts.Add(asset, slot.Count)))];
+            var slots = Goods.In(pack)
+                .Select(asset => Goods.Slot(asset, language, size).Set(slot => display.counts.Add(asset, slot.Count)))
+                .ToArray();
             canvas.Add(Goods.Rows(12, size * 0.6f, slots).At(0, y));
             return slots;
         }
