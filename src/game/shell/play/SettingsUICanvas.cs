@@ -25,6 +25,7 @@ public sealed class SettingsUICanvas : Singleton<SettingsUICanvas>
 
     public void SettingBtnClicked()
     {
+        AudioManager.Click();
         if (isUIOpen)
             CloseUI(true);
         else
