@@ -5,7 +5,8 @@ namespace Tesvinor.Tests;
 public sealed partial class Monkey
 {
     /// <summary>How much rarer the buttons are pressed that throw a level or a whole game away, and so keep a run shallow.</summary>
-    private static readonly Dictionary<string, int> Reluctance = new() { ["leave"] = 3, ["replay_tutorial_confirm"] = 20 };
+    private static readonly Dictionary<string, int> Reluctance =
+        new() { ["leave"] = 3, ["account_confirm"] = 10, ["replay_tutorial_confirm"] = 20 };
 
     private static readonly TimeSpan[] Absences =
         [TimeSpan.FromSeconds(3), TimeSpan.FromMinutes(29), TimeSpan.FromHours(2), TimeSpan.FromDays(1), TimeSpan.FromDays(4000)];

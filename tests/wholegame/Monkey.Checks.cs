@@ -9,10 +9,14 @@ public sealed partial class Monkey
     private static readonly string[] Dismissals =
     [
         "DismissNotice", "cancel", "Close", "CloseAd", "CloseAdReward", "CloseReward", "CloseFullView", "CloseReplayList",
-        "new_friend_welcome", "OpenGift", "QuestionMark", "GotIt", "Skip", "SkipAnywhere", "KeepPath", "PutPropAway",
+        "CloseMinimap", "new_friend_welcome", "OpenGift", "QuestionMark", "GotIt", "Skip", "SkipAnywhere", "KeepPath", "PutPropAway",
     ];
 
     private static readonly string[] WaysToMenu = ["leave", "Exit", .. Dismissals, "Continue", "Return", "Start", "Centre"];
+
+    private HashSet<int> earned = [];
+    private Engine? runPastSplash;
+    private bool hasGivenUpProgress;
 
     private bool IsLevelOver => !HasBoard || TouchManager.Instance.IsSolved || FailedUICanvas.Instance.canvas.Enabled;
 
@@ -20,7 +24,28 @@ public sealed partial class Monkey
     {
         foreach (var asset in Asset.All.Where(asset => asset != Asset.CharacterIds))
             Assert.True(asset.Count >= 0, $"{asset} is {asset.Count}");
-        Assert.Distinct(NumberList.Parse(Prefs.GetString(Asset.CharacterIds.Key)));
+        if (StaminaManager.IfPresent is { } stamina)
+            Assert.Equal(Asset.Stamina.Count, stamina.currentStaminaCount);
+    }
+
+    /// <summary>Friends and passed levels stay, unless the player replays the tutorial or loads the cloud save.</summary>
+    private void CheckNothingIsLost()
+    {
+        // Both of those ask for a pull and go back to the splash.
+        if (game.Scene == AllScenes.MainMenu)
+            runPastSplash = game.Engine;
+        hasGivenUpProgress |= Prefs.GetInt(PlayFabManager.ForceResyncKey) == 1
+            || game.Scene == AllScenes.Splash && runPastSplash == game.Engine;
+
+        List<int> now =
+        [
+            .. NumberList.Parse(Prefs.GetString(Asset.CharacterIds.Key)),
+            .. game.Engine.Setup.Save.Query<int>("SELECT level_id FROM user_level WHERE is_passed = 1"),
+        ];
+        Assert.Distinct(now);
+        if (!hasGivenUpProgress)
+            Assert.Empty(earned.Except(now));
+        earned = [.. now];
     }
 
     /// <summary>The menu counts as reached on a theme or jigsaw screen that answers a click.</summary>
@@ -100,7 +125,8 @@ public sealed partial class Monkey
             game.WidenView();
             return false;
         }
-        game.Drag(cells.Select(cell => cell.cellPoint));
+        game.Hold(cells.Select(cell => cell.Object.ScreenPosition));
+        game.Lift();
         return true;
     }
 

@@ -33,6 +33,7 @@ public sealed partial class Monkey
             {
                 Act();
                 CheckAssets();
+                CheckNothingIsLost();
                 game.Logged.Clear();
                 game.Analytics.Clear();
             }
