@@ -4,7 +4,7 @@ namespace Tesvinor.Tests;
 
 public sealed partial class Monkey
 {
-    /// <summary>How much rarer the buttons are pressed that throw a level or a whole game away, and so keep a run shallow.</summary>
+    /// <summary>How much rarer the buttons are pressed that throw progress away, and so keep a run shallow.</summary>
     private static readonly Dictionary<string, int> Reluctance =
         new() { ["leave"] = 3, ["account_confirm"] = 10, ["replay_tutorial_confirm"] = 20 };
 
@@ -68,7 +68,8 @@ public sealed partial class Monkey
             return;
         }
         // Of two, the one that is newer to it, or it would spend its life in the settings.
-        var (button, point) = new[] { OneOf(buttons), OneOf(buttons) }.MinBy(found => clicks.GetValueOrDefault(NameOf(found.Button)));
+        var (button, point) = new[] { OneOf(buttons), OneOf(buttons) }
+            .MinBy(found => clicks.GetValueOrDefault(NameOf(found.Button)));
         clicks[NameOf(button)] = clicks.GetValueOrDefault(NameOf(button)) + 1;
         Click(point, NameOf(button));
     }

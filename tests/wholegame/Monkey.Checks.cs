@@ -9,7 +9,8 @@ public sealed partial class Monkey
     private static readonly string[] Dismissals =
     [
         "DismissNotice", "cancel", "Close", "CloseAd", "CloseAdReward", "CloseReward", "CloseFullView", "CloseReplayList",
-        "CloseMinimap", "new_friend_welcome", "OpenGift", "QuestionMark", "GotIt", "Skip", "SkipAnywhere", "KeepPath", "PutPropAway",
+        "CloseMinimap", "new_friend_welcome", "OpenGift", "QuestionMark", "GotIt", "Skip", "SkipAnywhere", "KeepPath",
+        "PutPropAway",
     ];
 
     private static readonly string[] WaysToMenu = ["leave", "Exit", .. Dismissals, "Continue", "Return", "Start", "Centre"];
