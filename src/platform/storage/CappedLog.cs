@@ -24,7 +24,8 @@ public sealed class CappedLog(string path, int mostBytes) : IDisposable
             }
             file.Write(bytes);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        // A limit on the size of files is reported as an argument out of range.
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             Dispose();
         }
