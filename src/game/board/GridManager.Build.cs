@@ -113,11 +113,10 @@ public sealed partial class GridManager
         }
     }
 
-    /// <summary>Spares the drawing of the rims that other cells hide anyway.</summary>
+    /// <summary>Spares the drawing of the rims, and of the rims' round corners, that other cells hide anyway.</summary>
     private IEnumerable<Wait> HideBorderAndShadowBottomCells()
     {
         yield return Wait.Seconds(BorderPassDelay);
-        foreach (var cell in allTouchCells.Where(cell => cell.Neighbours.IsAll))
-            cell.CellBGBelowBorder.Active = false;
+        allTouchCells.ForEach(cell => cell.TrimBorder());
     }
 }

@@ -61,6 +61,18 @@ public sealed partial class TouchCell
         cellBG.Color = cellColor;
     }
 
+    public void TrimBorder()
+    {
+        var neighbours = Neighbours;
+        if (neighbours.IsAll)
+            CellBGBelowBorder.Active = false;
+        else if (neighbours.RunThrough)
+        {
+            foreach (var part in CellBGBelowBorder.Children.Prepend(CellBGBelowBorder).OfType<Box>())
+                part.Radius = 0;
+        }
+    }
+
     public void HideBorder() =>
         CellBGBelowBorder.ScaleTo(TuckedAway, OutlineSeconds, Ease.InQuad, () => CellBGBelowBorder.Active = false);
 

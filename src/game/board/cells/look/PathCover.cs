@@ -53,6 +53,8 @@ public sealed class PathCover : SceneObject
     /// <summary>A rounded square that reaches into the cells it is linked with, far enough to hide its corners there.</summary>
     private sealed class Piece(SKRect square, float radius) : Graphic
     {
+        private const float Overlap = 0.03f;
+
         private static readonly SKColor Gloss = SKColors.White.WithAlpha(120);
         private static readonly SKRect GlossDash = SKRect.Create(-0.35f, -0.36f, 0.22f, 0.08f);
 
@@ -62,7 +64,10 @@ public sealed class PathCover : SceneObject
 
         protected override SKRect Bounds => SKRect.Union(Across, Upright);
 
-        private float Reach => 0.5f + radius;
+        // A straight piece's corners lie under its neighbours, and square ones are much quicker to draw.
+        private float Corner => Linked.RunThrough ? 0 : radius;
+
+        private float Reach => 0.5f + Math.Max(Corner, Overlap);
 
         private SKRect Across =>
             square with { Left = Linked.West ? -Reach : square.Left, Right = Linked.East ? Reach : square.Right };
@@ -74,9 +79,9 @@ public sealed class PathCover : SceneObject
         {
             var isUpright = Linked.North || Linked.South;
             if (isUpright)
-                painter.Canvas.DrawRoundRect(Upright, radius, radius, painter.Fill(Color));
+                painter.Canvas.DrawRoundRect(Upright, Corner, Corner, painter.Fill(Color));
             if (!isUpright || Linked.East || Linked.West)
-                painter.Canvas.DrawRoundRect(Across, radius, radius, painter.Fill(Color));
+                painter.Canvas.DrawRoundRect(Across, Corner, Corner, painter.Fill(Color));
             if (IsGlossy && !Linked.North && !Linked.West)
                 painter.Canvas.DrawRoundRect(GlossDash, GlossDash.Height / 2, GlossDash.Height / 2, painter.Fill(Gloss));
         }
