@@ -34,14 +34,8 @@ internal static class Vignette
     public static SceneObject Floating(SceneObject thing, float x) =>
         Group("Floating", new Box(150, 24, Palette.Shadow).At(0, Ground), thing.With(Sway(Channel.Y, 0, 14, 0.9f))).At(x, 0);
 
-    /// <summary>The tone's colour, thinned with paper.</summary>
-    public static SKColor Pale(Tone tone, float strength)
-    {
-        var (paper, color) = (Palette.Paper, tone.Color);
-        return new SKColor(Mix(paper.Red, color.Red), Mix(paper.Green, color.Green), Mix(paper.Blue, color.Blue));
-
-        byte Mix(byte from, byte to) => (byte)float.Lerp(from, to, strength);
-    }
+    /// <summary>The tone's colour, thinned with white.</summary>
+    public static SKColor Pale(Tone tone, float strength) => SKColors.White.Mixed(tone.Color, strength);
 
     public static Image Twinkle(float x, float y, float size) => Picture("effects/sparkle").Sized(size).At(x, y);
 }

@@ -8,10 +8,8 @@ internal static class PictureBoards
     private const float JigsawSide = 800;
     private const float ThemeRadius = 32;
 
-    private static readonly SKColor Spotlight = Palette.Ink.WithAlpha(120);
-
     // About what white becomes under the spotlight's dimming.
-    private static readonly SKColor OutOfSpotlight = 0xFFA79E9B;
+    private static readonly SKColor OutOfSpotlight = 0xFF9B99B4;
 
     private static readonly SKColor LightBlank = 0xFFCDB9F5, DarkBlank = 0xFFBBA1F0;
 
@@ -28,7 +26,7 @@ internal static class PictureBoards
         foreach (var (level, sprite) in theme.Levels.Zip(sprites))
         {
             var slot = scenery.Part($"{level.id}");
-            var blank = slot.Add(CollectionArt.Resting(FinishedArt.Blank(Catalogue.Current.Picture(level)), slot)).Faded(0.66f);
+            var blank = slot.Add(CollectionArt.Resting(FinishedArt.Blank(Catalogue.Current.Picture(level)), slot)).Faded(0.82f);
             board.allLevelObjects[level.id] = CollectionArt.Resting(sprite, slot).Named($"{level.id}")
                 .At(scenery.ToLocal(blank.ScreenPosition));
         }
@@ -71,7 +69,7 @@ internal static class PictureBoards
             ground,
             .. board.allLevelObjects.Values,
             ReceiveEffect(out board.m_ReceiveLevelItemAnimator).As(out board.m_ReceiveLevelItem),
-            Group("FullLevelItemBlockingPanel", new Fill(Spotlight), CollectionScreens.ScreenBlocker())
+            Group("FullLevelItemBlockingPanel", new Fill(Palette.Dusk), CollectionScreens.ScreenBlocker())
                 .Faded(0).Inactive().As(out board.fullLevelItemBlockingPanel),
         ]);
         return board;

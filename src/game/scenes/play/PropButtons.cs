@@ -24,7 +24,7 @@ internal static class PropButtons
 
     public static SceneObject Blocker(PlayUICanvas screen) =>
         TapAnywhere("PutPropAway", screen.PropFullBlockingPanelClicked)
-            .Holding(new Fill(Palette.Ink.WithAlpha(120)).With(FadeIn(0.2f)))
+            .Holding(new Fill(Palette.Dusk).With(FadeIn(0.2f)))
             .OnLayer(SortingLayers.Screens, PlayScreen.PropBlockerOrder)
             .Inactive()
             .As(out screen.propFullBlockingPanel);

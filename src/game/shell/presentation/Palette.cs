@@ -18,5 +18,10 @@ public static class Palette
     public static SKColor MutedInk { get; } = 0xFF8C7468;
     public static SKColor Paper { get; } = Tone.Paper.Color;
     public static SKColor Shadow { get; } = Ink.WithAlpha(50);
-    public static SKColor Dim { get; } = Ink.WithAlpha(165);
+
+    /// <summary>Twilight rather than ink, which would turn the pastels beneath it to mud.</summary>
+    public static SKColor Dim { get; } = 0xB02B2660;
+
+    /// <summary>A lighter dimming, round something that stays lit.</summary>
+    public static SKColor Dusk { get; } = Dim.WithAlpha(120);
 }
