@@ -4,8 +4,6 @@ namespace Tesvinor.Game.Scenes;
 
 internal static class AdsLayout
 {
-    private const float MeadowHeight = 330;
-
     /// <summary>The ad component with its package, and the pop-up of an ad's reward.</summary>
     public static SceneObject Build()
     {
@@ -19,15 +17,13 @@ internal static class AdsLayout
     {
         var popUp = new AdsGetPropsUICanvas
         {
-            adsGetStamina = Bilingual.Of(language => Goods.Slot(Asset.Stamina, language, 340).At(0, 90)),
-            adsGetGold = Bilingual.Of(language => Goods.Slot(Asset.Gold, language, 340, "shop/gold_2").At(0, 90)),
+            adsGetStamina = Bilingual.Of(language => Goods.Slot(Asset.Stamina, language, 480).At(0, 60)),
+            adsGetGold = Bilingual.Of(language => Goods.Slot(Asset.Gold, language, 480, "shop/gold_2").At(0, 60)),
         };
-        var card = Slab(WindowWidth, 960, Tone.Sky, radius: 60, lip: 20).With(PopIn());
         return new Canvas("AdsGetPropsUICanvas", SortingLayers.Ads).Disabled().With(popUp).Holding(
         [
             Dimmer().Inactive().As(out popUp.blockingPanel),
-            Goods.Curtain("CloseAdReward", "ad_reward_title", popUp.CloseUI, card, titleY: 480, hintY: -370)
-                .As(out popUp.clickClosePanel),
+            Goods.Curtain("CloseAdReward", "ad_reward_title", popUp.CloseUI).As(out popUp.clickClosePanel),
             .. popUp.adsGetStamina.Both,
             .. popUp.adsGetGold.Both,
         ]);
@@ -40,7 +36,7 @@ internal static class AdsLayout
         return card.With(FadeIn(0.25f)).Holding(
             new Fill(Vignette.Pale(Tone.Sky, 0.8f)).Blocking(),
             Picture("effects/rays").Sized(2000).At(0, -20).Faded(0.55f),
-            new Box(Screen.Width * 3, MeadowHeight * 2, Tone.Go.Color, 0) { Border = (InkWidth, Palette.Ink) }.At(0, Bottom),
+            Picture("stage/meadow").At(0, Bottom + 240),
             Picture(Localization.IsChinese ? "logo/chinese" : "logo/english").Scaled(0.86f).At(0, 590).With(PopIn(0.1f)),
             Snapshot(101, "cupcake", Tone.Gold, delay: 0.5f).At(-300, 50).Rotated(9),
             Snapshot(106, "rocket", Tone.Jigsaw, delay: 1.1f).At(300, 50).Rotated(-9),

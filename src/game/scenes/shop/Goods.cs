@@ -38,14 +38,14 @@ internal static class Goods
         return slot;
     }
 
-    /// <summary>What stands behind the slots of a reward: a backing, confetti, a ribbon and the hint to go on.</summary>
-    public static RewardCurtain Curtain(string name, string title, Action close, SceneObject backing, float titleY, float hintY)
+    /// <summary>What stands behind the slots of a reward: the sky, confetti, a ribbon and the hint to go on.</summary>
+    public static RewardCurtain Curtain(string name, string title, Action close)
     {
         var curtain = new RewardCurtain(name, close) { Size = Screen.Size * 4 };
         return curtain.Inactive().Holding(
-            backing,
+            FestiveSky().With(FadeIn(0.2f)),
             new Confetti(60).WhenShown(),
-            Ribbon(Heading(title), Tone.Gold).At(0, titleY).With(PopIn()),
-            Heading("tap_to_continue", 48).At(0, hintY).With(FadeIn(), Pulse(0.04f)).As(out curtain.Hint));
+            Ribbon(Heading(title), Tone.Gold).At(0, Top - 170).With(PopIn()),
+            Heading("tap_to_continue", 48).At(0, Bottom + 100).With(FadeIn(), Pulse(0.04f)).As(out curtain.Hint));
     }
 }

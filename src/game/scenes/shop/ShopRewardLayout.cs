@@ -7,10 +7,8 @@ internal static class ShopRewardLayout
     public static SceneObject Build(CharacterManager characters)
     {
         var window = new ShopUIRewardCanvas();
-        var backing = FestiveSky().With(FadeIn(0.2f));
         var canvas = new Canvas("ShopUIRewardCanvas", SortingLayers.Shop, order: 1).Disabled().With(window).Holding(
-            Goods.Curtain("CloseReward", "shop_reward_title", window.CloseUI, backing, titleY: 790, hintY: -860)
-                .As(out window.fullRewardBlockingPanel));
+            Goods.Curtain("CloseReward", "shop_reward_title", window.CloseUI).As(out window.fullRewardBlockingPanel));
 
         var gentleman = Bilingual.Of(language => Friend(Cast.Gentleman, language, 200).At(0, -590));
         window.mostBuyCharacter6 = new(canvas.Add(Group("Gentleman", gentleman.CN)), canvas.Add(Group("Gentleman", gentleman.EN)));
