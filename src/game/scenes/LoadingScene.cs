@@ -11,10 +11,10 @@ internal static class LoadingScene
         return Group("Loading",
             SceneServices.Presentation(),
             new Canvas("Veil", SortingLayers.Notices).With(loading.veil).Holding(
-                new Fill(Palette.Paper)
+                new Fill(Vignette.Pale(Tone.Gold, 0.55f)).Holding(Picture("stage/playmat"))
                     .With(new TweenAnimation(Channel.Alpha, 1, 0, Veil.LiftSeconds, Ease.InQuad) { Id = Veil.LiftId }),
                 Logo(loading).With(Shrinking()).Inactive().As(out loading.splashLogo),
-                Label("healthy_play", Plain(36) with { Color = Palette.MutedInk }).Sized(940, 160).At(0, Bottom + 200)
+                Label("healthy_play", Plain(36)).Sized(940, 160).At(0, Bottom + 340)
                     .With(Shrinking()).Inactive().As(out loading.splashDeclare),
                 new Puppet("props/gate").Inactive().As(out loading.tutorialKeyReplacement),
                 Walkers(loading).With(Shrinking()).Inactive()),
@@ -52,8 +52,8 @@ internal static class LoadingScene
 
     private static SceneObject Walkers(out Text caption)
     {
-        var cast = Cast.All.Select(id => Figures.Of(id).Scaled(0.55f).Playing("right"));
-        caption = Label("loading", Plain() with { Color = Palette.MutedInk }).At(0, -90);
-        return Group("Walkers", Well(920, 24).At(0, -6), Row(-12, [.. cast]), caption);
+        var cast = Cast.All.Select(id => Figures.Of(id).Scaled(0.62f).Playing("right"));
+        caption = Label("loading", Plain(56)).At(0, -110);
+        return Group("Walkers", Slab(1008, 36, Tone.Go, lip: 9).At(0, -12), Row(-24, [.. cast]), caption);
     }
 }

@@ -63,7 +63,7 @@ internal static partial class CollectionScreens
         screen.allTweenTransformsNav = [banner, board, name];
         screen.decorate = id =>
         {
-            backdrop.Color = Catalogue.Current.Find(id)!.Tint;
+            backdrop.Color = Catalogue.Current.Find(id)!.Tint.Deepened;
             backdrop.Color.ToHsl(out var hue, out _, out _);
             sky.Color = SKColor.FromHsl(hue, 60, 66);
             banner.Sprite = Art.Sprite($"banners/{id}");
@@ -84,7 +84,7 @@ internal static partial class CollectionScreens
 
     private static SceneObject Header(CollectionUICanvas screen, out Fill backdrop, out Image banner)
     {
-        backdrop = Backdrop(Palette.Paper);
+        backdrop = Backdrop(Palette.Paper, "stage/playmat");
         banner = new Image().Sized(TesvinorGame.TabletScreen.X, BannerHeight).With(new TweenAnimation(Channel.Alpha, 0.3f, 1, 0.3f));
         return Group("Header",
             banner,

@@ -18,7 +18,7 @@ internal static class BoardLayout
 
     public static SceneObject Build(GridManager grid)
     {
-        var tint = Deepened(TintOfSelection());
+        var tint = TintOfSelection().Deepened;
         var camera = grid.mainCamera = new Camera(Top);
         // The shadow is opaque, or it would darken where those of two cells overlap.
         grid.singleSprite = (point, color) => Cell(point, color, shadow: tint.Mixed(Palette.Ink, 0.12f));
@@ -41,12 +41,6 @@ internal static class BoardLayout
         var catalogue = Catalogue.Current;
         var selected = Tutorial.IsBefore(TutorialStep.KeySolved) ? null : catalogue.Find(Mode.Selected?.SelectedId ?? 0);
         return (selected ?? catalogue.Collections[0]).Tint;
-    }
-
-    private static SKColor Deepened(SKColor tint)
-    {
-        tint.ToHsl(out var hue, out var saturation, out _);
-        return SKColor.FromHsl(hue, saturation * 0.88f, 72);
     }
 
     // Written without the chained helpers, whose closures would double the garbage of a large board.

@@ -17,6 +17,16 @@ public static class Shades
         /// <summary>The line round a shape of this colour: dark enough to part even white from its surroundings.</summary>
         public SKColor Edge => color.Shade.Mixed(Palette.Ink, 0.5f);
 
+        /// <summary>A pale tint made strong enough to lie under the white weave of the play mat.</summary>
+        public SKColor Deepened
+        {
+            get
+            {
+                color.ToHsl(out var hue, out var saturation, out _);
+                return SKColor.FromHsl(hue, Math.Clamp(saturation, 56, 78), 72);
+            }
+        }
+
         public SKColor Mixed(SKColor other, float share) => new(
             (byte)float.Lerp(color.Red, other.Red, share),
             (byte)float.Lerp(color.Green, other.Green, share),
