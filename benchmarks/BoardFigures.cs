@@ -10,17 +10,18 @@ internal static class BoardFigures
         report.Heading("Mid-stroke, half solved, the whole board in view, at 540 x 960");
         using (var game = TestGame.OnLevel(Players.LargestLevel, Players.Seasoned()))
         {
-            var (bare, frame, redraw, heldBytes) = MidStroke(game);
+            var (bare, frame, redraw, movingBytes, heldBytes) = MidStroke(game);
             report.Add("largest level: a bare loop of rounded squares and numbers", bare, "ms");
             report.Add("  a frame", frame, "ms");
             report.Add("  a frame against the bare loop", frame / bare, "x", limit: 2);
             report.Add("  a frame that redraws everything", redraw, "ms");
             report.Add("  that against the bare loop", redraw / bare, "x", limit: 2);
+            report.Add("  allocation in a frame in which the path gains or loses a cell", movingBytes, "bytes");
             report.Add("  allocation in a frame with the finger held still", heldBytes, "bytes", limit: 0);
         }
         using (var game = OnSquare(16))
         {
-            var (_, frame, redraw, _) = MidStroke(game);
+            var (_, frame, redraw, _, _) = MidStroke(game);
             report.Add("a full 16 x 16 board: a frame", frame, "ms", limit: 8);
             report.Add("  a frame that redraws everything", redraw, "ms", limit: 8);
         }
@@ -53,7 +54,7 @@ internal static class BoardFigures
     }
 
     /// <summary>The three are timed by turns, so that a busy machine slows them alike.</summary>
-    private static (double Bare, double Frame, double Redraw, long HeldBytes) MidStroke(TestGame game)
+    private static (double Bare, double Frame, double Redraw, long MovingBytes, long HeldBytes) MidStroke(TestGame game)
     {
         game.ShowWholeBoard();
         game.SolveHalf();
@@ -63,7 +64,8 @@ internal static class BoardFigures
         var points = path.allConnectedCells.SkipLast(1).Select(cell => game.PointOf(cell.cellPoint)).ToList();
         game.Hold(points[0]);
 
-        List<double> bare = [], frames = [], redraws = [];
+        List<double> bare = [];
+        List<Frame> frames = [], redraws = [];
         for (var round = 0; round < Rounds; round++)
         {
             frames.AddRange(ThereAndBack(redrawsAll: false));
@@ -72,9 +74,14 @@ internal static class BoardFigures
         }
         points.ForEach(game.Engine.Input.Move);
         game.Wait(1);
-        return (bare.Median(), frames.Median(), redraws.Median(), display.Record(() => game.Wait(1)).Max(frame => frame.Bytes));
+        return (
+            bare.Median(),
+            frames.Average(frame => frame.Milliseconds),
+            redraws.Select(frame => frame.Milliseconds).Median(),
+            frames.Select(frame => frame.Bytes).Median(),
+            display.Record(() => game.Wait(1)).Max(frame => frame.Bytes));
 
-        IEnumerable<double> ThereAndBack(bool redrawsAll)
+        List<Frame> ThereAndBack(bool redrawsAll)
         {
             display.RedrawsAll = redrawsAll;
             return display.Record(() =>
@@ -84,7 +91,7 @@ internal static class BoardFigures
                     game.Engine.Input.Move(point);
                     game.Step();
                 }
-            }).Select(frame => frame.Milliseconds);
+            });
         }
     }
 }

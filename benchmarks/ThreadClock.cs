@@ -5,7 +5,7 @@ namespace Tesvinor.Benchmarks;
 
 /// <summary>
 /// On Linux, the processor time of this thread, which other programs on a busy machine disturb far less than they do the
-/// wall clock. Elsewhere, the wall clock.
+/// wall clock. It leaves out what other threads do meanwhile: their bands of a large raster. Elsewhere, the wall clock.
 /// </summary>
 internal static partial class ThreadClock
 {

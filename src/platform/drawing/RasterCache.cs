@@ -62,12 +62,8 @@ internal sealed class RasterCache : IDisposable
         var scale = Math.Min(asked, ScaleFor(sprite, LongestSide));
         // A clear pixel all round lets the edges blend when the raster is turned or scaled.
         var area = SKRectI.Inflate(SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(inked), outwards: true), 1, 1);
-        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.Scale(scale);
-        surface.Canvas.DrawPicture(sprite.Picture);
         var raster = new Raster(
-            sprite, surface.Snapshot(), asked, scale, new Vector2(area.Left, area.Top), 4L * area.Width * area.Height);
+            sprite, Rasteriser.Draw(sprite.Picture, scale, area), asked, scale, new Vector2(area.Left, area.Top), 4L * area.Width * area.Height);
         if (!rasters.TryGetValue(sprite, out var known))
             rasters[sprite] = known = [];
         known.Add(raster);
