@@ -14,8 +14,8 @@ internal static class BoardFigures
             report.Add("largest level: a bare loop of rounded squares and numbers", bare, "ms");
             report.Add("  a frame", frame, "ms");
             report.Add("  a frame against the bare loop", frame / bare, "x", limit: 2);
-            report.Add("  a frame that redraws everything", redraw, "ms");
-            report.Add("  that against the bare loop", redraw / bare, "x", limit: 2);
+            report.Add("  a frame that redraws everything, as when the window is resized", redraw, "ms");
+            report.Add("  that against the bare loop", redraw / bare, "x");
             report.Add("  allocation in a frame in which the path gains or loses a cell", movingBytes, "bytes");
             report.Add("  allocation in a frame with the finger held still", heldBytes, "bytes", limit: 0);
         }

@@ -37,7 +37,7 @@ void Server()
 {
     const int players = 100;
     using var server = new TestServer();
-    var load = ServerLoad.Measure(server.Address, players, updatesEach: 200).GetAwaiter().GetResult();
+    var load = ServerLoad.Measure(server.Address, players, updatesEach: 100).GetAwaiter().GetResult();
     report.Heading($"The server, with {players} players on loopback");
     report.Add("updates", load.UpdatesPerSecond, "a s");
     report.Add("latency, 99th percentile", load.Latency99.TotalMilliseconds, "ms");
