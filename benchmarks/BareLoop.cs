@@ -1,6 +1,6 @@
 namespace Tesvinor.Benchmarks;
 
-/// <summary>The yardstick for a frame: three rounded squares for each cell of a board, and its numbers, with no engine round them.</summary>
+/// <summary>The yardstick for a frame: three rounded squares for each cell of a board, and its numbers.</summary>
 internal sealed class BareLoop(GridManager board, SKCanvas canvas) : IDisposable
 {
     private static readonly float[] Sides = [1, 0.9f, 0.7f];

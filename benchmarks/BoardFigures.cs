@@ -4,6 +4,7 @@ internal static class BoardFigures
 {
     private const double FrameMilliseconds = 1000.0 / 60;
     private const int Rounds = 15;
+    private const int CellsInARound = 64 * 64;
 
     public static void MeasureFrames(Report report)
     {
@@ -29,6 +30,8 @@ internal static class BoardFigures
 
     public static void MeasureBuilding(Report report)
     {
+        // Or the first of the two would be timed on code that the runtime has not optimised yet.
+        Building(64);
         var (small, large) = (Building(16), Building(64));
         report.Heading("Building a board");
         report.Add("16 x 16", small, "ms", limit: FrameMilliseconds);
@@ -38,19 +41,30 @@ internal static class BoardFigures
 
     /// <summary>A board without holes, in patches of five colours.</summary>
     private static TestGame OnSquare(int side) => TestGame.OnBoard(Players.Seasoned(),
-        [.. Enumerable.Range(0, side).Select(y => string.Concat(Enumerable.Range(0, side).Select(x => "abcde"[(x / 4 + y / 4 * 2) % 5])))]);
+    [
+        .. from y in Enumerable.Range(0, side)
+           select string.Concat(Enumerable.Range(0, side).Select(x => "abcde"[(x / 4 + y / 4 * 2) % 5])),
+    ]);
 
+    /// <summary>
+    /// A round builds the same number of cells whatever the size. Collecting after every small board would have it built
+    /// again and again in the same memory, held in the processor's cache, which never happens in the game.
+    /// </summary>
     private static double Building(int side)
     {
         using var game = OnSquare(side);
         return Enumerable.Range(0, 3 * Rounds).Select(_ =>
         {
+            GC.Collect();
+            return Enumerable.Range(0, CellsInARound / (side * side)).Average(_ => Rebuild());
+        }).Median();
+
+        double Rebuild()
+        {
             game.Board.ResetCurrentPlayGrid();
             game.Step();
-            // So that no round pays for the garbage of the one before.
-            GC.Collect();
             return ThreadClock.Time(game.Board.CreatePlayMaze);
-        }).Median();
+        }
     }
 
     /// <summary>The three are timed by turns, so that a busy machine slows them alike.</summary>
@@ -60,7 +74,8 @@ internal static class BoardFigures
         game.SolveHalf();
         using var display = new Display(game, Display.Half);
         using var bareLoop = new BareLoop(game.Board, display.Canvas);
-        var path = game.Board.allPathConnections.Where(path => path.IsRevealed && !path.IsFinished).MaxBy(path => path.allConnectedCells.Count)!;
+        var path = game.Board.allPathConnections.Where(path => path.IsRevealed && !path.IsFinished)
+            .MaxBy(path => path.allConnectedCells.Count)!;
         var points = path.allConnectedCells.SkipLast(1).Select(cell => game.PointOf(cell.cellPoint)).ToList();
         game.Hold(points[0]);
 

@@ -48,7 +48,6 @@ internal sealed class Display : IDisposable
 
     private void Draw(AllScenes scene)
     {
-        var stepped = ThreadClock.Milliseconds;
         var hasChanged = renderer.Prepare(size);
         if (RedrawsAll)
             renderer.DamageAll();
@@ -57,7 +56,7 @@ internal sealed class Display : IDisposable
             pixels += area.Width * area.Height;
         var (time, bytes) = (ThreadClock.Milliseconds, GC.GetAllocatedBytesForCurrentThread());
         frames?.Add(new Frame(
-            time - before.Time, stepped - before.Time, bytes - before.Bytes, (double)pixels / size.Width / size.Height,
+            time - before.Time, bytes - before.Bytes, (double)pixels / size.Width / size.Height,
             scene == before.Scene ? null : scene));
     }
 }

@@ -19,7 +19,8 @@ internal sealed class Journey
 
     public void Print()
     {
-        Console.WriteLine($"\n{$"A journey at {size.Width} x {size.Height}, ms a frame",-40}  mean    99 %   worst   loading  redrawn");
+        var title = $"A journey at {size.Width} x {size.Height}, ms a frame";
+        Console.WriteLine($"\n{title,-40}  mean    99 %   worst   loading  redrawn");
         foreach (var (name, frames, _) in Legs)
         {
             var times = frames.Where(frame => frame.Loaded is null).Select(frame => frame.Milliseconds).Order().ToList();

@@ -24,8 +24,10 @@ internal static class MemoryFigures
             game.Logged.Clear();
             game.Analytics.Clear();
             game.Audio.Played.Clear();
-            sizes.Add((GC.GetTotalMemory(forceFullCollection: sizes.Count + 1 is Settling or Levels) / Megabyte, Environment.WorkingSet / Megabyte));
+            var managed = GC.GetTotalMemory(forceFullCollection: sizes.Count + 1 is Settling or Levels);
+            sizes.Add((managed / Megabyte, Environment.WorkingSet / Megabyte));
         }
+        // The megabyte of leeway is for the caches of text and rasters, which are still filling.
         report.Heading($"Memory over {Levels} levels, played and drawn");
         report.Add($"live objects after {Settling} levels", sizes[Settling - 1].Managed, "MB");
         report.Add($"live objects after {Levels} levels", sizes[^1].Managed, "MB", limit: sizes[Settling - 1].Managed + 1);

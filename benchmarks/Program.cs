@@ -12,9 +12,10 @@ var report = new Report();
     ("large", () => new Journey(Display.Full).Print()),
     ("server", Server),
 ];
-if (args.Except(benchmarks.Select(benchmark => benchmark.Name)).Any())
+var names = benchmarks.Select(benchmark => benchmark.Name).ToList();
+if (args.Except(names).Any())
 {
-    Console.Error.WriteLine($"Name none to run them all, or some of: {string.Join(' ', benchmarks.Select(benchmark => benchmark.Name))}");
+    Console.Error.WriteLine($"Name none to run them all, or some of: {string.Join(' ', names)}");
     return 2;
 }
 foreach (var (_, run) in benchmarks.Where(benchmark => args is [] || args.Contains(benchmark.Name)))
@@ -27,7 +28,8 @@ void FirstJourney()
     var journey = new Journey(Display.Half);
     journey.Print();
     report.Heading("On the first journey of the process, at 540 x 960");
-    foreach (var loads in journey.Legs.SelectMany(leg => leg.Frames).Where(frame => frame.Loaded is not null).GroupBy(frame => frame.Loaded))
+    var frames = journey.Legs.SelectMany(leg => leg.Frames);
+    foreach (var loads in frames.Where(frame => frame.Loaded is not null).GroupBy(frame => frame.Loaded))
         report.Add($"loading and first drawing {loads.Key}, at worst", loads.Max(frame => frame.Milliseconds), "ms", limit: 250);
     foreach (var leg in journey.Legs.Where(leg => leg.IsSteady))
         report.Add($"allocation in a frame, {leg.Name}, at most", leg.Frames.Max(frame => frame.Bytes), "bytes", limit: 0);

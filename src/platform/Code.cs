@@ -8,7 +8,7 @@ public static class Code
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>Compiles an assembly's methods now instead of at their first calls, apart from the generic ones. It runs none.</summary>
+    /// <summary>Compiles an assembly's methods, apart from the generic ones, now instead of at their first calls.</summary>
     public static void Compile(Assembly assembly)
     {
         foreach (var type in assembly.GetTypes())

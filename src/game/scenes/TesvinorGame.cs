@@ -28,7 +28,7 @@ public static class TesvinorGame
         return engine;
     }
 
-    /// <summary>Does, on any thread, what would otherwise stall the frame that first needs it. The splash leaves time for it.</summary>
+    /// <summary>Does, on any thread, what would otherwise stall the frame that first needs it.</summary>
     public static void WarmUp(ContentFolder content)
     {
         Code.Compile(typeof(Engine).Assembly);
