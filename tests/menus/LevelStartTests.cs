@@ -41,6 +41,17 @@ public class LevelStartTests
     }
 
     [Fact]
+    public void A_replay_does_not_start_when_the_stamina_went_while_the_list_was_open()
+    {
+        using var game = TestGame.OnScreen(108);
+        game.ClickThrough("Play");
+        UserAssetData.Instance.UpdateLocalData(game.Assets with { stamina = 0 });
+        game.Click("Replay10802");
+        game.Wait(1.2f);
+        Assert.Equal("StaminaEmptyWindow", game.HubWindow);
+    }
+
+    [Fact]
     public void The_question_marks_of_a_locked_jigsaw_start_nothing()
     {
         using var game = TestGame.OnScreen(201);

@@ -14,6 +14,12 @@ public sealed class LevelBtnItem(CollectionUICanvas screen, int levelId) : Compo
     {
         AudioManager.Click();
         screen.levelSelectionCanvas.Active = false;
+        // A cloud save may have taken the last stamina while the list was open.
+        if (!StaminaManager.Instance.CheckIfStaminaEnough())
+        {
+            SecondaryUICanvas.Instance.SpecifiedBtnClicked("stamina_empty");
+            return;
+        }
         // On the screen, because a refresh destroys the items and the stamina is spent by then.
         screen.StartRoutine(DelayedEnterPlayScene(CollectionUICanvas.SecondsToLeave));
     }
