@@ -35,6 +35,16 @@ public sealed class TextTests : IDisposable
         Assert.True(SKRect.Inflate(new SKRect(-150, -50, 150, 50), fringe, fringe).Contains(ink), $"{ink}");
     }
 
+    [Theory]
+    [InlineData(0.9f, false)]
+    [InlineData(0.7f, true)]
+    public void LinesBrokenByHandShrinkALittleBeforeTheyWrap(float room, bool wraps)
+    {
+        const string text = "1234 5678\n9";
+        var unbound = Lettered(text, default).Size;
+        Assert.Equal(wraps, Lettered(text, new Vector2(unbound.X * room, 0)).Size.Y > unbound.Y);
+    }
+
     [Fact]
     public void TagsChangeTheSizeAndPutInSpritesAndAreNotShownThemselves()
     {

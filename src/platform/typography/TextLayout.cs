@@ -8,14 +8,14 @@ internal sealed partial class TextLayout
     public const float LineSpacing = 1.3f;
 
     private const float ShrinkStep = 0.96f;
-    private const float SmallestShare = 0.3f;
+    private const float SmallestShare = 0.3f, SmallestUnwrappedShare = 0.82f;
     private const string NeverFirstInLine = "，。、！？：；）」』”…ー～,.!?";
     private const string NeverLastInLine = "（「『“";
 
     public TextLayout(string text, TextStyle style, Font font, Vector2 box, GlyphSource source)
     {
         var words = Words(Parse(text, style, font, source));
-        for (var share = 1f; ; share *= ShrinkStep)
+        for (var share = ShareThatKeepsLines(words, box.X / style.FontSize); ; share *= ShrinkStep)
         {
             FontSize = style.FontSize * share;
             Lines = Wrap(words, box.X > 0 ? box.X / FontSize : float.MaxValue);
@@ -55,6 +55,16 @@ internal sealed partial class TextLayout
                 scale = 1;
         }
         return items;
+    }
+
+    /// <summary>Lines broken by hand shrink a little in a wider font, rather than each leave a word on a line of its own.</summary>
+    private static float ShareThatKeepsLines(List<List<Item>> words, float width)
+    {
+        if (!words.Exists(word => word[0].CodePoint == '\n'))
+            return 1;
+        const float slack = 0.999f;
+        var share = slack * width / Wrap(words, float.MaxValue).Max(WidthOf);
+        return share is >= SmallestUnwrappedShare and < 1 ? share : 1;
     }
 
     /// <summary>The runs that no line may break in. Blanks and line ends are runs of their own.</summary>
