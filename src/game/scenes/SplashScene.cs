@@ -50,5 +50,5 @@ internal static class SplashScene
         Column(Gap / 2,
             Label("partner_with", language, Plain(40) with { Color = Palette.MutedInk }).Sized(600, 56).With(FadeIn()),
             Picture("logo/partner").Sized(240).With(PopIn(), Sway(Channel.Rotation, -4, 4, 0.5f)),
-            Label("partner_name", language, Outlined(68) with { Color = Tone.Sky.Color }).Sized(600, 92).With(PopIn(0.15f)));
+            Label("partner_name", language, Outlined(68)).Sized(600, 92).With(PopIn(0.15f)));
 }

@@ -7,7 +7,7 @@ internal static class SelectionList
 {
     private const float CardWidth = 1008, CardHeight = 332, CardRadius = 48;
     private const float Pitch = 280;
-    private const float ReelWidth = 696, ReelHeight = QuickSelectionCanvas.ListHeight + 2 * Gap;
+    private const float ReelWidth = 696, ReelHeight = QuickSelectionCanvas.ListHeight + 2 * InkWidth;
 
     private static readonly Vector2 NameSize = new(500, 84);
 
@@ -32,11 +32,11 @@ internal static class SelectionList
         canvas.animatedParts =
         [
             Group("Board",
-                new Box(ReelWidth, ReelHeight + 20, Palette.Shadow, 72).At(8, -26),
-                Slab(ReelWidth, ReelHeight + 20, Tone.Paper, radius: 72, lip: 20).At(0, -10),
+                new Box(ReelWidth, ReelHeight + 20, Palette.Shadow, CardRadius).At(8, -26),
+                Slab(ReelWidth, ReelHeight + 20, Tone.Paper, CardRadius, lip: 20).At(0, -10),
                 Group("ScrollList").Sized(CardWidth + Gap, 0).Clipped(Margin).Blocking().Inactive().With(list, quick),
-                Arrow("Up", () => list.Step(-1), 90).At(0, ReelHeight / 2 + 48),
-                Arrow("Down", () => list.Step(1), -90).At(0, -ReelHeight / 2 - 62))
+                Arrow("Up", () => list.Step(-1), 90).At(0, ReelHeight / 2 + 60),
+                Arrow("Down", () => list.Step(1), -90).At(0, -ReelHeight / 2 - 74))
                 .With(Pop(delay: SelectionUICanvas.ScreenExitSeconds)),
             Group("Header",
                 Ribbon(new Image().With(title.As(out canvas.imageSwitch)), tone),

@@ -65,7 +65,7 @@ internal static partial class CollectionScreens
         {
             backdrop.Color = Catalogue.Current.Find(id)!.Tint.Deepened;
             backdrop.Color.ToHsl(out var hue, out _, out _);
-            sky.Color = SKColor.FromHsl(hue, 60, 66);
+            sky.Color = SKColor.FromHsl(hue, 72, 70);
             banner.Sprite = Art.Sprite($"banners/{id}");
         };
         return new Canvas(screen.GetType().Name, SortingLayers.Screens).Disabled().With(screen).As(out screen.canvas).Holding(
