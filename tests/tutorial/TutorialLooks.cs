@@ -55,8 +55,8 @@ public sealed class TutorialLooks
         game.Screenshot("tutorial-old-man-offer");
         game.WaitUntil(() => game.Cell(1, 1).isConnected);
         game.Screenshot("tutorial-old-man-drawing");
-        game.Drag((4, 6), (4, 5));
-        Assert.False(game.Cell(4, 6).isConnected);
+        game.Drag((2, 1), (3, 1));
+        Assert.False(game.Cell(2, 1).isConnected);
 
         game.WaitUntil(() => PlayUICanvas.Instance.conversation2Text.Active);
         game.Wait(0.5f);
