@@ -25,8 +25,8 @@ internal static class ShopRewardLayout
         ]);
         window.mostBuyRegular.rewardObjs = Bilingual.Of<RewardSlot[]>(language =>
         [
-            canvas.Add(Headline("shop/super_pack", "pack_regular", language, 340).At(0, 450)),
-            .. Slots(window.mostBuyRegular, characters.MostBuyRegularPack, language, size: 200, y: -250),
+            canvas.Add(Headline("shop/super_pack", "pack_regular", language, 340).At(0, 470)),
+            .. Slots(window.mostBuyRegular, characters.MostBuyRegularPack, language, size: 200, y: -190),
         ]);
         window.normalBuyObject = Bilingual.Of(language => canvas.Add(Goods.Slot(Asset.Gold, language, 520, "shop/gold_4").At(0, 60)));
         return canvas;
