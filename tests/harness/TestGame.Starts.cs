@@ -44,7 +44,7 @@ public sealed partial class TestGame
             UserLevelData.Instance.SetIsPassed(level.id, true);
             var mode = level.Mode!;
             Unlock(mode, level.CollectionId);
-            if (mode.LevelsOf(level.CollectionId).All(other => UserLevelData.Instance.GetDataById(other.id).IsPassed))
+            if (mode.AreAllLevelsPassed(level.CollectionId))
                 mode.Progress.SetIsPassed(level.CollectionId, true);
         }
     }

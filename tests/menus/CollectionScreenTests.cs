@@ -31,8 +31,14 @@ public class CollectionScreenTests
     [Fact]
     public void The_first_theme_is_unlocked_as_pending_and_the_first_jigsaw_is_sent_at_once()
     {
-        using var game = TestGame.OnScreen(107,
-            new() { Arrange = () => Mode.All.ToList().ForEach(mode => mode.Progress.ResetLocalProgressDB()) });
+        using var game = TestGame.OnScreen(107, new()
+        {
+            Arrange = () =>
+            {
+                UserLevelData.Instance.ResetLocalProgressDB();
+                Mode.All.ToList().ForEach(mode => mode.Progress.ResetLocalProgressDB());
+            },
+        });
         Assert.Equal(("107-0-1", SyncFlag.Pending), Stored(Mode.Theme));
 
         Mode.Jigsaw.SelectedId = 205;
@@ -41,6 +47,22 @@ public class CollectionScreenTests
         Assert.Equal(("205-0-1", SyncFlag.Confirmed), Stored(Mode.Jigsaw));
 
         static (string, int) Stored(Mode mode) => (mode.Progress.GetAllLocalData(), Prefs.GetInt(mode.Progress.FlagKey));
+    }
+
+    [Fact]
+    public void A_theme_that_an_older_backup_unpassed_still_leads_on_when_its_levels_are_all_passed()
+    {
+        using var game = TestGame.OnScreen(101, new()
+        {
+            Arrange = () =>
+            {
+                TestGame.Pass(TestGame.LevelsOf(101));
+                UserThemeData.Instance.UpdateLocalProgressDB("101-0-1");
+            },
+        });
+        game.Click("Next");
+        game.Wait(1);
+        Assert.True(game.CanClick("Play"));
     }
 
     [Fact]

@@ -65,8 +65,7 @@ public sealed partial class GameManager
 
     private static void MarkPassedIfComplete(Mode mode, int collectionId)
     {
-        var levels = mode.LevelsOf(collectionId);
-        if (levels.Count == 0 || !levels.All(level => UserLevelData.Instance.GetDataById(level.id).IsPassed))
+        if (!mode.AreAllLevelsPassed(collectionId))
             return;
         var isRewardDue = !mode.Progress.GetDataById(collectionId).IsPassed;
         if (isRewardDue)

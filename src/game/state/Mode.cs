@@ -40,5 +40,9 @@ public sealed class Mode
         ? LevelData.Instance.GetAllDataByThemeId(collectionId)
         : LevelData.Instance.GetAllDataByJigsawId(collectionId);
 
+    /// <summary>False for a collection without levels.</summary>
+    public bool AreAllLevelsPassed(int collectionId) =>
+        LevelsOf(collectionId) is [_, ..] levels && levels.All(level => UserLevelData.Instance.GetDataById(level.id).IsPassed);
+
     public override string ToString() => Name;
 }

@@ -42,12 +42,13 @@ public abstract partial class CollectionUICanvas
         var position = all.IndexOf(currentId);
         (prevId, nextId) = (all.ElementAtOrDefault(position - 1), all.ElementAtOrDefault(position + 1));
         (leftNavBtn.Active, rightNavBtn.Active) = (prevId != 0, nextId != 0);
+        allLevels = mode.LevelsOf(currentId);
+        RestoreLostPass();
         isCurrentPassed = mode.Progress.GetDataById(currentId).IsPassed;
         isCurrentUnlocked = ApplyUnlockRule();
         ShowName();
         decorate(currentId);
 
-        allLevels = mode.LevelsOf(currentId);
         if (allLevels.Count == 0)
             Log.Write($"Could not find level data: {allLevels.Count}");
         ShowBoard();
@@ -105,6 +106,18 @@ public abstract partial class CollectionUICanvas
         progress.AddData(currentId, !isSentAtOnce);
         progress.SetIsUnlocked(currentId, !isSentAtOnce);
         return true;
+    }
+
+    /// <summary>
+    /// An older backup can take a collection's pass away and leave its levels passed. Only a first clear would give the pass
+    /// back and none is left to make, so the next collection would stay locked for good.
+    /// </summary>
+    private void RestoreLostPass()
+    {
+        if (mode.Progress.GetDataById(currentId).IsPassed || !mode.AreAllLevelsPassed(currentId))
+            return;
+        mode.Progress.AddData(currentId, true);
+        mode.Progress.SetIsPassed(currentId, true);
     }
 
     private void ShowName()
