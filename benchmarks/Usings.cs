@@ -1,7 +1,6 @@
 global using System.Numerics;
 global using SkiaSharp;
 global using Tesvinor.Game.Board;
-global using Tesvinor.Game.Online;
 global using Tesvinor.Game.Play;
 global using Tesvinor.Game.Scenes;
 global using Tesvinor.Game.Shell;
@@ -9,10 +8,5 @@ global using Tesvinor.Game.State;
 global using Tesvinor.Platform;
 global using Tesvinor.Platform.Content;
 global using Tesvinor.Platform.Drawing;
-global using Tesvinor.Platform.Input;
-global using Tesvinor.Platform.Motion;
-global using Tesvinor.Platform.Scene;
-global using Tesvinor.Platform.Storage;
-global using Tesvinor.Platform.Typography;
 global using Tesvinor.Tests;
 global using static Tesvinor.Game.Shell.LoadingScreenManager;
