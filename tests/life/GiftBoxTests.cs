@@ -4,7 +4,7 @@ namespace Tesvinor.Tests;
 
 public sealed class GiftBoxTests
 {
-    private const int FiveGold = 3;
+    private const int DogFood = 2, FiveGold = 3;
 
     [Fact]
     public void EachPathWithAFreeInnerCellTakesOneBox()
@@ -96,6 +96,31 @@ public sealed class GiftBoxTests
 
         Assert.Equal(before with { gold = before.gold + 20 }, game.Assets);
         Assert.Equal(2, game.Shown.OfType<RewardSlot>().Count());
+    }
+
+    [Theory]
+    [InlineData("Navigator", PlayUICanvas.autoConnectPropOnKey)]
+    [InlineData("DogFood", PlayUICanvas.dogFoodPropOnKey)]
+    public void ADogFoodBoxLeavesAPropArmedJustBeforeItOpensArmed(string prop, string switchKey)
+    {
+        using var game = Open();
+        RigBoxes(DogFood);
+        game.FillWithBoxes();
+        var before = game.Assets;
+
+        game.Close(Four, thenWait: 0.1f);
+        game.Click(prop);
+        DragManager.Instance.ToggleIsDragEnabled(false);
+        game.Wait(1);
+
+        Assert.True(game.Shows("Dog"));
+        Assert.Equal((1, true), (Prefs.GetInt(switchKey), PropButtonOf(prop).IsArmed));
+        Assert.False(DragManager.Instance.isDragEnabled);
+        Assert.Equal((before.dog_food, before.auto_connect), (game.Assets.dog_food, game.Assets.auto_connect));
+        Assert.Equal($"{before.dog_food:00}", PlayUICanvas.Instance.dogFood.CountText.Value);
+
+        static PropButton PropButtonOf(string prop) =>
+            prop == "DogFood" ? PlayUICanvas.Instance.dogFood : PlayUICanvas.Instance.autoConnect;
     }
 
     [Fact]

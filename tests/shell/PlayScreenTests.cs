@@ -43,19 +43,37 @@ public sealed class PlayScreenTests
     }
 
     [Fact]
-    public void TwoGiftsShowAtOnceUntilTheFirstHasGone()
+    public void EveryPayoutIsShownForItsFullTimeInTheOrderOfPaying()
     {
         using var game = TestGame.OnLevel(10101);
-        var popUp = PropEffectUICanvas.Instance;
-        foreach (var gold in (int[])[25, 26, 27])
+        var popup = PropEffectUICanvas.Instance;
+        Dictionary<string, List<int>> framesShown = [];
+        var frame = 0;
+        game.AfterStep = () =>
         {
-            (popUp.propName, popUp.giveGoldCount) = (PropEffectUICanvas.Gold, gold);
-            popUp.PlayRewardAnimation();
-            game.Wait(0.3f);
+            frame++;
+            foreach (var slot in game.Shown.OfType<RewardSlot>())
+            {
+                framesShown.TryAdd(slot.Count.Value, []);
+                framesShown[slot.Count.Value].Add(frame);
+            }
+        };
+
+        foreach (var (at, gold) in new[] { (0f, 1), (0.3f, 2), (0.6f, 3), (1.6f, 4) })
+        {
+            game.Wait(at - frame * game.FrameSeconds);
+            (popup.propName, popup.giveGoldCount) = (PropEffectUICanvas.Gold, gold);
+            popup.PlayRewardAnimation();
         }
-        Assert.Equal(["+25", "+26"], game.Texts.Where(text => text.StartsWith('+')));
-        game.Wait(0.7f);
+        game.Wait(3);
+
+        Assert.Equal(
+            [("+1", 0, 1.5), ("+2", 0.3, 1.8), ("+3", 1.5, 3), ("+4", 1.8, 3.3)],
+            framesShown.Select(shown => (shown.Key, Seconds(shown.Value[0]), Seconds(shown.Value[^1]))));
+        Assert.All(framesShown.Values, frames => Assert.Equal(frames[^1] - frames[0] + 1, frames.Count));
         Assert.False(game.Shows("EffectPanel"));
+
+        double Seconds(int shown) => Math.Round(shown * game.FrameSeconds, 1);
     }
 
     [Fact]

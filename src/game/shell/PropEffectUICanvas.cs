@@ -9,6 +9,9 @@ public sealed class PropEffectUICanvas : Singleton<PropEffectUICanvas>
 
     public Canvas thisCanvas = null!;
 
+    /// <summary>Payouts that came while both slots were showing, in their order.</summary>
+    private readonly Queue<(string Name, int Gold)> waiting = new();
+
     public required Slot[] Slots { get; init; }
 
     public required Sprite propEffectiveStamina { get; init; }
@@ -23,23 +26,30 @@ public sealed class PropEffectUICanvas : Singleton<PropEffectUICanvas>
 
     public int giveGoldCount { get; set; }
 
+    /// <summary>Shows the payout that the caller has described, at once or as soon as a slot is free.</summary>
     public void PlayRewardAnimation()
     {
         thisCanvas.Enabled = true;
-        if (Array.Find(Slots, slot => !slot.effectPanel.Active) is { } free)
-            StartRoutine(Show(free));
+        waiting.Enqueue((propName, giveGoldCount));
+        ShowNext();
     }
 
-    private IEnumerable<Wait> Show(Slot slot)
+    private void ShowNext()
+    {
+        if (waiting.Count > 0 && Array.Find(Slots, slot => !slot.effectPanel.Active) is { } free)
+            StartRoutine(Show(free, waiting.Dequeue()));
+    }
+
+    private IEnumerable<Wait> Show(Slot slot, (string Name, int Gold) payout)
     {
         slot.effectPanel.Active = true;
         var reward = slot.getPropAnimator.ShowCurrent();
-        (reward.Icon.Sprite, reward.Count.Value) = propName switch
+        (reward.Icon.Sprite, reward.Count.Value) = payout.Name switch
         {
             Stamina => (propEffectiveStamina, "+1"),
             DogFood => (propEffectiveDogFood, ""),
             Hint => (propEffectivePathDots, ""),
-            Gold => (propEffectiveGold, $"+{giveGoldCount}"),
+            Gold => (propEffectiveGold, $"+{payout.Gold}"),
             _ => (reward.Icon.Sprite, reward.Count.Value),
         };
         reward.Icon.SetNativeSize();
@@ -47,9 +57,11 @@ public sealed class PropEffectUICanvas : Singleton<PropEffectUICanvas>
         yield return Wait.Seconds(SecondsShown);
         reward.Animator.SetFlag("is_disappear");
         yield return Wait.Seconds(SecondsToDisappear);
-        thisCanvas.Enabled = false;
         slot.effectPanel.Active = false;
         slot.getPropAnimator.HideBoth();
+        ShowNext();
+        // A payout that is still showing keeps the canvas.
+        thisCanvas.Enabled = Array.Exists(Slots, other => other.effectPanel.Active);
     }
 
     public sealed record Slot(SceneObject effectPanel, Bilingual<RewardSlot> getPropAnimator);

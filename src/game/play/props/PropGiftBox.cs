@@ -88,8 +88,8 @@ public sealed class PropGiftBox : Component
                 break;
             case DogFoodGift:
                 UserAssetData.Instance.Add(Asset.DogFood, amount, shoudCacheToLocal: true);
-                PlayUICanvas.Instance.UpdateContent();
                 PropManager.Instance.FindLongestPathAndPlaceDog();
+                PlayUICanvas.Instance.UpdateCounts();
                 Open(OpenTrigger, PropEffectUICanvas.DogFood);
                 break;
             default:

@@ -26,33 +26,28 @@ public sealed partial class PropManager
         return (startCell == first ? last : first) is { isConnected: false } otherEnd ? otherEnd : null;
     }
 
+    /// <summary>A gift's dog, which spends a dog food like any other but leaves the play screen as it is.</summary>
     public void FindLongestPathAndPlaceDog()
     {
-        if (LongestWaitingPaths().FirstOrDefault()?.allConnectedCells is [var first, .., var last])
-            SpawnDog(first, last);
+        if (LongestWaitingPaths().FirstOrDefault()?.allConnectedCells is not [var first, .., var last])
+            return;
+        PlaceDog(first, last);
+        if (!Tutorial.HasFreeProps)
+            SpendDogFood();
     }
 
-    /// <summary>Puts the level's one marker and one dog on these cells, and spends a dog food.</summary>
+    /// <summary>Puts the level's one marker and one dog on these cells for the armed dog food, and spends one.</summary>
     public void SpawnDog(TouchCell startCheckCell, TouchCell cellForDog)
     {
-        DismissDog();
-        TouchManager.Instance.foundCellForDog = cellForDog;
-        spawnedDogStart ??= pixelDogStartTemplate();
-        spawnedDog ??= pixelDogTemplate();
-        Place(spawnedDogStart, startCheckCell);
-        Place(spawnedDog.Object, cellForDog);
-        (spawnedDog.startCell, spawnedDog.endCell) = (startCheckCell, cellForDog);
-        PropDirection.Instance.SetTarget(spawnedDog.Object, PropDirection.DogIcon);
+        PlaceDog(startCheckCell, cellForDog);
         Prefs.SetInt(PlayUICanvas.dogFoodPropOnKey, 0);
-        AudioManager.Instance.PlaySoundAndForget(Sounds.DogPlaced);
         if (Tutorial.HasFreeProps)
         {
             Log.Write("无限使用小狗！");
             PlayUICanvas.Instance.ToggleUsingDogFoodTick(false);
             return;
         }
-        PlayUICanvas.Instance.UpdateDogFoodCount(SpendOne(Asset.DogFood));
-        Prefs.Increment(GameManager.playPropDogUsageCountKey);
+        PlayUICanvas.Instance.UpdateDogFoodCount(SpendDogFood());
     }
 
     /// <summary>Sends the dog away, with its marker and the arrow, when one is out.</summary>
@@ -65,6 +60,34 @@ public sealed partial class PropManager
         spawnedDog.Leave();
         TouchManager.Instance.foundCellForDog = null;
         PropDirection.Instance.TogglePropDirection(false);
+    }
+
+    /// <summary>Sends the dog away when the path that it marks is finished, also by a join, which is no round.</summary>
+    public void DismissDogFrom(List<TouchCell> finishedPath)
+    {
+        if (spawnedDog is { startCell: { } markerCell, endCell: { } dogCell }
+            && (finishedPath.Contains(markerCell) || finishedPath.Contains(dogCell)))
+            DismissDog();
+    }
+
+    private void PlaceDog(TouchCell startCheckCell, TouchCell cellForDog)
+    {
+        DismissDog();
+        TouchManager.Instance.foundCellForDog = cellForDog;
+        spawnedDogStart ??= pixelDogStartTemplate();
+        spawnedDog ??= pixelDogTemplate();
+        Place(spawnedDogStart, startCheckCell);
+        Place(spawnedDog.Object, cellForDog);
+        (spawnedDog.startCell, spawnedDog.endCell) = (startCheckCell, cellForDog);
+        PropDirection.Instance.SetTarget(spawnedDog.Object, PropDirection.DogIcon);
+        AudioManager.Instance.PlaySoundAndForget(Sounds.DogPlaced);
+    }
+
+    /// <returns>The count that is left.</returns>
+    private static int SpendDogFood()
+    {
+        Prefs.Increment(GameManager.playPropDogUsageCountKey);
+        return SpendOne(Asset.DogFood);
     }
 
     private static void Place(SceneObject prop, TouchCell cell)

@@ -22,16 +22,22 @@ public sealed partial class PlayUICanvas
     public void UpdateContent()
     {
         ShowBanner();
-        var userAsset = UserAssetData.Instance.GetData();
-        UpdateStaminaCountUI(userAsset.stamina, shouldAnimate: false);
-        goldCountText.Value = $"{userAsset.gold}";
         DisarmProps();
-        autoConnect.ShowCount(userAsset.auto_connect);
-        dogFood.ShowCount(userAsset.dog_food);
+        UpdateCounts();
         if (Tutorial.IsRunning)
             ApplyTutorialVisibility();
         else if (!GameManager.Instance.isCurrentLevelCompleted)
             EnableBoardInput();
+    }
+
+    /// <summary>Shows what the player holds, and leaves the props armed or not and the board's input as they are.</summary>
+    public void UpdateCounts()
+    {
+        var userAsset = UserAssetData.Instance.GetData();
+        UpdateStaminaCountUI(userAsset.stamina, shouldAnimate: false);
+        goldCountText.Value = $"{userAsset.gold}";
+        autoConnect.ShowCount(userAsset.auto_connect);
+        dogFood.ShowCount(userAsset.dog_food);
     }
 
     public void UpdateStaminaCountUI(int staminaCount, bool shouldAnimate) =>
