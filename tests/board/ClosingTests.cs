@@ -39,6 +39,27 @@ public sealed class ClosingTests
         Assert.Empty(game.CharactersOnBoard);
     }
 
+    [Theory]
+    [InlineData("00 30 | 40 30", new[] { 2, 3, 4 })]
+    [InlineData("00 10 | 40 10", new[] { 2, 2, 3 })]
+    public void AJoinThatFinishesAPathClosesItAndSendsItsDogAway(string strokes, int[] notes)
+    {
+        using var game = Boards.Rows();
+        PropManager.Instance.SpawnDog(game.Cell(0, 0), game.Cell(4, 0));
+        var bubble = CurrentStepDisplay.Instance;
+        game.Audio.Played.Clear();
+
+        game.Play(strokes);
+        game.Wait(0.1f);
+
+        Assert.Equal(("5", StepStage.Closed), (bubble.currentStepCountDisplay.Value, bubble.CurrentStage));
+        Assert.Equal(notes.Select(Sounds.Step), game.Audio.Played.Where(sound => sound.StartsWith("ConnectSound")));
+        Assert.DoesNotContain(game.CharactersOnBoard, rider => rider.characterCircle.Active);
+        Assert.Null(TouchManager.Instance.foundCellForDog);
+        game.Wait(0.3f);
+        Assert.False(game.Shows("Dog") || game.Shows("DogMarker"));
+    }
+
     [Fact]
     public void WithThreePathsLeftThePairsAmongThemPulse()
     {

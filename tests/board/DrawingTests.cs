@@ -132,6 +132,25 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ANoteIsPlayedForEachCellOfAQuickStrokeOneAFrame()
+    {
+        using var game = Boards.Rows();
+        List<string[]> frames = [];
+        game.AfterStep = () =>
+        {
+            frames.Add([.. game.Audio.Played.Where(sound => sound.StartsWith("ConnectSound"))]);
+            game.Audio.Played.Clear();
+        };
+
+        game.Play("00 40");
+        game.Wait(0.1f);
+
+        var notes = frames.Where(frame => frame.Length > 0).ToList();
+        Assert.All(notes, frame => Assert.Single(frame));
+        Assert.Equal([.. new[] { 2, 3, 4 }.Select(Sounds.Step)], notes.Select(frame => frame[0]));
+    }
+
+    [Fact]
     public void ACharacterStaysOnlyOnAnOpenPathAndIsRecalledOnlyWithOne()
     {
         using var game = Boards.Rows(characters: "101");

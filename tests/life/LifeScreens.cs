@@ -36,8 +36,10 @@ public sealed class LifeScreens
         Shoot("walking", after: 0.8f);
 
         game.Lift();
-        game.Drag((3, 2), (2, 2));
-        Shoot("meeting", after: 0.9f);
+        game.Stroke((3, 2), (2, 2));
+        Shoot("joined", after: 0.1f);
+        game.Lift();
+        Shoot("meeting", after: 0.8f);
 
         game.Wait(1);
         game.Drag((0, 0), (1, 0), (2, 0));

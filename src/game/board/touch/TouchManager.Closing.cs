@@ -37,6 +37,14 @@ public sealed partial class TouchManager
         PropManager.Instance.DismissDog();
     }
 
+    /// <summary>A join counts no round, but what marked the path has done its work, and its riders have arrived.</summary>
+    private static void FinishByJoin(List<TouchCell> path)
+    {
+        PropManager.Instance.DismissDogFrom(path);
+        foreach (var end in (TouchCell[])[path[0], path[^1]])
+            end.characterInstance?.ToggleCharacterCircle(false);
+    }
+
     private IEnumerable<Wait> ShowAllCoveredCellsAnimated(TouchCell prevCheckCell, TouchCell currentCheckCell)
     {
         // A path that is removed and drawn again has a new list, and a routine of its own.

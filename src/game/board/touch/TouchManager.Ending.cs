@@ -32,7 +32,7 @@ public sealed partial class TouchManager
         IsSolved = true;
         var screen = PlayUICanvas.Instance;
         ClearAwayInput(screen);
-        // A last path that was finished by a join has not sent the dog away.
+        // A gift's dog may stand on an end that another path had taken in, which nothing finishes again.
         PropManager.Instance.DismissDog();
         AudioManager.Instance.PlaySoundAndForget(Sounds.LevelComplete);
         GameManager.Instance.LockAllHandOperations();

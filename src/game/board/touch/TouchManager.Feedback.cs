@@ -2,6 +2,15 @@ namespace Tesvinor.Game.Board;
 
 public sealed partial class TouchManager
 {
+    /// <summary>The places of the cells whose notes are still to play, one a frame, so that a quick stroke climbs.</summary>
+    private readonly Queue<int> notes = new();
+
+    void IUpdate.Update(float seconds)
+    {
+        if (notes.TryDequeue(out var position))
+            AudioManager.Instance.PlaySoundAndForget(Sounds.Step(position));
+    }
+
     private static void SetOff(Character rider)
     {
         AudioManager.Click();
@@ -31,7 +40,7 @@ public sealed partial class TouchManager
             || to.isConnected && (to.currentStartingCell != start || from.orderNumber != to.orderNumber + 1);
     }
 
-    private static void ShowStep(TouchCell cell, bool followsPath, bool wasClosed)
+    private void ShowStep(TouchCell cell, bool followsPath, bool wasClosed)
     {
         var bubble = CurrentStepDisplay.Instance;
         if (wasClosed)
@@ -45,11 +54,12 @@ public sealed partial class TouchManager
         }
         else if (!cell.isConnected)
             bubble.ToggleAnimation(CurrentStepDisplay.Done);
+        else if (cell.IsInFinishedPath)
+            bubble.MovePosition(cell, cell.DrawnPath.Count, isGreen: true);
         else
         {
-            bubble.MovePosition(cell, cell.orderNumber + 1, isGreen: cell.isConnectionEndPoint && cell.IsInFinishedPath);
-            if (!cell.isConnectionEndPoint)
-                AudioManager.Instance.PlaySoundAndForget(Sounds.Step(cell.orderNumber + 1));
+            bubble.MovePosition(cell, cell.orderNumber + 1, isGreen: false);
+            notes.Enqueue(cell.orderNumber + 1);
         }
     }
 }

@@ -40,16 +40,16 @@ public sealed partial class TouchManager
     {
         if (!to.IsInFinishedPath && ProcessCellDisconnections(from, to) != DisconnectStatus.Failed)
             return;
-        switch (ProcessCellConnections(from, to))
+        var status = ProcessCellConnections(from, to);
+        if (status is ConnectStatus.NormalToEnd or ConnectStatus.EndToEnd)
         {
-            case ConnectStatus.NormalToEnd or ConnectStatus.EndToEnd:
-                isRaycastingEnabled = false;
-                CountRound();
-                break;
-            case ConnectStatus.EndToNormal when RiderOf(to) is { } rider:
-                SetOff(rider);
-                break;
+            isRaycastingEnabled = false;
+            CountRound();
         }
+        else if (status != ConnectStatus.Failed && to.IsInFinishedPath)
+            FinishByJoin(to.DrawnPath);
+        else if (status == ConnectStatus.EndToNormal && RiderOf(to) is { } rider)
+            SetOff(rider);
     }
 
     /// <summary>Judges a move as a step back along an open path.</summary>

@@ -1,7 +1,7 @@
 namespace Tesvinor.Game.Board;
 
 /// <summary>One finger on the board. It follows the finger from cell to cell and has each move judged.</summary>
-public sealed partial class TouchManager : Singleton<TouchManager>
+public sealed partial class TouchManager : Singleton<TouchManager>, IUpdate
 {
     /// <summary>While false the finger is ignored, even its lifting.</summary>
     public bool isTouchEnabled = true;
