@@ -55,10 +55,11 @@ public sealed class CharacterTests
         game.Lift();
         game.Close(Six[3..], thenWait: 0.6f);
         Assert.True(game.Shows("Cheering101"));
-        Assert.Equal([101], InTheRow);
+        Assert.Empty(InTheRow);
         game.Wait(6);
         Assert.Equal(2, Antics());
         Assert.False(game.Shows("Cheering101"));
+        Assert.Equal([101], InTheRow);
     }
 
     [Theory]
@@ -88,7 +89,23 @@ public sealed class CharacterTests
 
         Assert.True(game.Shows($"Cheering{left}") && game.Shows($"Cheering{right}"));
         Assert.Contains(Sounds.Meetup, game.Audio.Played);
+        Assert.Empty(InTheRow);
+        game.Wait(1.5f);
         Assert.Equal([101, 104], InTheRow);
+    }
+
+    [Fact]
+    public void ACharacterCheeringAtAFinishedPathStopsWhenItIsWantedOnTheNext()
+    {
+        using var game = Open();
+        game.Close(Two, thenWait: 0.4f);
+        Assert.True(game.Shows("Cheering101"));
+
+        game.Stroke(Six[..2]);
+
+        Assert.False(game.Shows("Cheering101"));
+        Assert.Equal(101, Assert.Single(game.CharactersOnBoard).charId);
+        Assert.Empty(InTheRow);
     }
 
     [Theory]

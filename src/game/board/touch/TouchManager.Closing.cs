@@ -7,11 +7,14 @@ public sealed partial class TouchManager
 
     private static void LetCharactersMeet(List<TouchCell> path, TouchCell closingCell)
     {
-        var (one, two) = (path[0].ReleaseCharacter(), path[^1].ReleaseCharacter());
+        var (one, two) = (path[0].characterInstance, path[^1].characterInstance);
         if (one is not null && two is not null)
             CharacterMeetup.Instance.PlayMeetupAnimation(one.charId, two.charId, closingCell.Object);
         else if ((one ?? two) is { } alone)
             CharacterMeetup.Instance.PlaySingleAnimation(alone.charId, closingCell.Object);
+        // Released once their cheer has begun, so that the row of avatars does not take them back before it ends.
+        path[0].ReleaseCharacter();
+        path[^1].ReleaseCharacter();
     }
 
     private static IEnumerable<Wait> DelayedGetGift(PropGiftBox giftBox, float delayedTime)

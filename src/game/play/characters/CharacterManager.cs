@@ -43,9 +43,12 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
         var character = currentInactiveChars.Count > 0
             ? currentInactiveChars[Chance.Range(0, currentInactiveChars.Count)]
             : Recall();
-        character?.Tint(cell.cellColor);
+        if (character is null)
+            return null;
+        CharacterMeetup.IfPresent?.StopCheering(character.charId);
+        character.Tint(cell.cellColor);
         if (displayBottomCircle)
-            character?.ToggleCharacterCircle(true);
+            character.ToggleCharacterCircle(true);
         return character;
     }
 
@@ -121,7 +124,7 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
         foreach (var character in currentAvailableChars)
         {
             if (character.charId == charId)
-                return !character.Object.Active;
+                return !character.Object.Active && CharacterMeetup.IfPresent?.IsCheering(charId) != true;
         }
         return false;
     }

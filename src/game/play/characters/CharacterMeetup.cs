@@ -6,6 +6,7 @@ public sealed class CharacterMeetup : Singleton<CharacterMeetup>
     public const string Tag = "character_meet_show";
     public const float Seconds = 1.45f;
 
+    private readonly Dictionary<int, SceneObject> cheering = [];
     private Job? ending;
 
     public required Func<int, SceneObject> allCharsOnLeft { get; init; }
@@ -17,17 +18,39 @@ public sealed class CharacterMeetup : Singleton<CharacterMeetup>
     public void PlayMeetupAnimation(int charOneId, int charTwoId, SceneObject showCellTransform)
     {
         AudioManager.Instance.PlaySoundAndForget(Sounds.Meetup);
-        Show(showCellTransform, allCharsOnLeft(charOneId), allCharsOnRight(charTwoId));
+        Show(showCellTransform, (charOneId, allCharsOnLeft(charOneId)), (charTwoId, allCharsOnRight(charTwoId)));
     }
 
-    public void PlaySingleAnimation(int charId, SceneObject showCellTransform) => Show(showCellTransform, allCharsOnMiddle(charId));
+    public void PlaySingleAnimation(int charId, SceneObject showCellTransform) =>
+        Show(showCellTransform, (charId, allCharsOnMiddle(charId)));
 
-    private void Show(SceneObject cell, params SceneObject[] displays)
+    /// <summary>A cheering character waits in the pool, but comes back to the row of avatars only when it is done.</summary>
+    public bool IsCheering(int charId) => cheering.ContainsKey(charId);
+
+    /// <summary>Ends the cheer of a character that is wanted on a new path, for it cannot be in two places.</summary>
+    public void StopCheering(int charId)
+    {
+        if (cheering.Remove(charId, out var display))
+            display.Destroy();
+    }
+
+    private void Show(SceneObject cell, params (int CharId, SceneObject Display)[] cheers)
+    {
+        End();
+        Object.At(cell.Position);
+        foreach (var (charId, display) in cheers)
+        {
+            cheering[charId] = Object.Add(display);
+            UIManager.PlayAllTweenAnimations(display);
+        }
+        ending?.Stop();
+        ending = After(Seconds, End);
+    }
+
+    private void End()
     {
         Object.DestroyChildren();
-        Object.At(cell.Position).Holding(displays);
-        Array.ForEach(displays, UIManager.PlayAllTweenAnimations);
-        ending?.Stop();
-        ending = After(Seconds, Object.DestroyChildren);
+        cheering.Clear();
+        CharacterManager.Instance.ShowHideTopDisplayCharacters();
     }
 }
