@@ -139,10 +139,13 @@ public class CollectionScreenTests
     public void A_finished_collection_plays_its_own_tune_and_keeps_the_display_awake()
     {
         using var game = MenuStart.Reached(205, passed: 6);
-        game.Click("Finished20502");
         game.Audio.Played.Clear();
+        game.Click("Finished20502");
+        Assert.Contains("205_BGM", game.Audio.Played);
         game.Wait(1.5f);
-        Assert.Equal(["205_BGM"], game.Audio.Played);
+        // Not held back while the animation comes in, nor started again after it.
+        Assert.Equal(1, game.Audio.Played.Count(sound => sound == "205_BGM"));
+        Assert.Empty(game.Audio.Paused);
         Assert.Equal((null, true), (game.Audio.Playlist, game.Device.NeverSleep));
 
         game.Audio.Paused.Clear();

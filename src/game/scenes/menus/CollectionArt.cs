@@ -71,7 +71,6 @@ internal static class CollectionArt
     private static SceneObject Animation(Collection collection, float radius, Action<Puppet> furnish)
     {
         var scenery = Scenery(collection, animated: true).Set(furnish);
-        scenery.Animator["intro"].Relays.Add(new PlayFullAnimationBGMEvent(collection.Id));
 
         // The frame is drawn at screen scale, so that its outline has the same weight round every painting.
         var scale = DisplayScale(collection).X;
