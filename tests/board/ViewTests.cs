@@ -73,6 +73,36 @@ public sealed class ViewTests
     }
 
     [Fact]
+    public void TheBoardHearsEachGestureOnceWhileItIsUpAndNotAtAllOnceItIsGone()
+    {
+        using var game = TestGame.OnBoard("aaaaaaaaaaaa");
+        var camera = game.Board.mainCamera;
+        var zoom = Zoom();
+
+        camera.Active = false;
+        game.Step();
+        camera.Active = true;
+        Assert.Equal(zoom, Zoom(), 0.01);
+
+        game.Board.Object.Destroy();
+        game.Engine.Input.Press(Middle);
+        game.Engine.Input.Move(Middle + new Vector2(200, 0));
+        game.Engine.Input.Release();
+        game.Engine.Input.StartPan(Middle);
+        game.Engine.Input.Pan(Middle + new Vector2(200, 0));
+        game.Engine.Input.EndPan();
+        game.Wait(0.1f);
+
+        float Zoom()
+        {
+            camera.OrthographicSize = game.Board.fullWidthCameraSize;
+            game.Engine.Input.Wheel(Middle, notches: -1);
+            game.Step();
+            return camera.OrthographicSize / game.Board.fullWidthCameraSize;
+        }
+    }
+
+    [Fact]
     public void ALargeBoardOpensWithItsFirstNumbersInView()
     {
         using var game = TestGame.OnBoard([.. Enumerable.Repeat("..............", 13), "aa............"]);

@@ -11,11 +11,14 @@ public sealed partial class TouchManager
         NormalToNormal,
     }
 
+    /// <summary>The members of <see cref="ConnectStatus"/>, of which a step back gives only three.</summary>
     public enum DisconnectStatus
     {
         Failed,
-        NormalToEnd = 2,
-        NormalToNormal = 4,
+        EndToNormal,
+        NormalToEnd,
+        EndToEnd,
+        NormalToNormal,
     }
 
     /// <summary>False when the path in hand meets a number, or a path, of another length.</summary>

@@ -50,11 +50,23 @@ public sealed partial class TouchManager : Singleton<TouchManager>, IUpdate
         PlayUICanvas.Instance.HideRemovePathBtn();
     }
 
-    protected override void Start()
+    protected override void Start() => Board.root.Add(currentStepDisplayTemplate().Object);
+
+    protected override void OnEnable()
     {
-        TouchGestures.Instance.TouchDown += On_TouchDown;
-        TouchGestures.Instance.TouchUp += On_TouchUp;
-        Board.root.Add(currentStepDisplayTemplate().Object);
+        var gestures = TouchGestures.Instance;
+        gestures.TouchStart += On_TouchStart;
+        gestures.TouchDown += On_TouchDown;
+        gestures.TouchUp += On_TouchUp;
+    }
+
+    protected override void OnDisable()
+    {
+        if (TouchGestures.IfPresent is not { } gestures)
+            return;
+        gestures.TouchStart -= On_TouchStart;
+        gestures.TouchDown -= On_TouchDown;
+        gestures.TouchUp -= On_TouchUp;
     }
 
     private static Character? RiderOf(TouchCell? cell) => cell?.currentStartingCell?.characterInstance;
@@ -62,6 +74,11 @@ public sealed partial class TouchManager : Singleton<TouchManager>, IUpdate
     /// <summary>Whether they share a row or a column, at any distance.</summary>
     private static bool CheckIfTwoCellsAreNeighbors(TouchCell one, TouchCell other) =>
         one.coordX == other.coordX || one.coordY == other.coordY;
+
+    /// <summary>A stroke is judged from the finger's first report as held down, not from its landing.</summary>
+    private void On_TouchStart(Gesture gesture)
+    {
+    }
 
     private void On_TouchDown(Gesture gesture)
     {

@@ -14,13 +14,23 @@ public sealed class DragManager : Singleton<DragManager>
 
     public void ToggleIsDragEnabled(bool status) => isDragEnabled = status;
 
-    protected override void Start()
+    protected override void OnEnable()
     {
         var gestures = TouchGestures.Instance;
-        gestures.DragStart2Fingers += DragStartOperation;
-        gestures.Drag2Fingers += DragOperation;
-        gestures.DragEnd2Fingers += DragEndOperation;
-        gestures.Cancel2Fingers += DragEndOperation;
+        gestures.DragStart2Fingers += On_DragStart2Fingers;
+        gestures.Drag2Fingers += On_Drag2Fingers;
+        gestures.DragEnd2Fingers += On_DragEnd2Fingers;
+        gestures.Cancel2Fingers += On_Cancel2Fingers;
+    }
+
+    protected override void OnDisable()
+    {
+        if (TouchGestures.IfPresent is not { } gestures)
+            return;
+        gestures.DragStart2Fingers -= On_DragStart2Fingers;
+        gestures.Drag2Fingers -= On_Drag2Fingers;
+        gestures.DragEnd2Fingers -= On_DragEnd2Fingers;
+        gestures.Cancel2Fingers -= On_Cancel2Fingers;
     }
 
     /// <summary>The gap to close along one axis: none when both ends of the board are inside their limits, or neither is.</summary>
@@ -33,7 +43,7 @@ public sealed class DragManager : Singleton<DragManager>
 
     private static Vector2 FromMiddle(TouchCell? cell) => cell?.Object.ScreenPosition - Screen.Size / 2 ?? default;
 
-    private void DragStartOperation(Gesture gesture)
+    private void On_DragStart2Fingers(Gesture gesture)
     {
         if (!isDragEnabled)
             return;
@@ -44,13 +54,17 @@ public sealed class DragManager : Singleton<DragManager>
         deltaPosition = gesture.WorldPoint - Object.Position;
     }
 
-    private void DragOperation(Gesture gesture)
+    private void On_Drag2Fingers(Gesture gesture)
     {
         if (isDragEnabled && gesture.PickedObject == Object)
             Object.Position = gesture.WorldPoint - deltaPosition;
     }
 
-    private void DragEndOperation(Gesture gesture)
+    private void On_DragEnd2Fingers(Gesture gesture) => DragEndOperation();
+
+    private void On_Cancel2Fingers(Gesture gesture) => DragEndOperation();
+
+    private void DragEndOperation()
     {
         if (!isDragEnabled)
             return;

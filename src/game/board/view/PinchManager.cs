@@ -10,13 +10,23 @@ public sealed class PinchManager : Singleton<PinchManager>
 
     public void ToggleIsPinchEnabled(bool status) => isPinchEnabled = status;
 
-    protected override void Start()
+    protected override void OnEnable()
     {
         var gestures = TouchGestures.Instance;
         gestures.TouchStart2Fingers += On_TouchStart2Fingers;
         gestures.PinchIn += On_PinchIn;
         gestures.PinchOut += On_PinchOut;
         gestures.PinchEnd += On_PinchEnd;
+    }
+
+    protected override void OnDisable()
+    {
+        if (TouchGestures.IfPresent is not { } gestures)
+            return;
+        gestures.TouchStart2Fingers -= On_TouchStart2Fingers;
+        gestures.PinchIn -= On_PinchIn;
+        gestures.PinchOut -= On_PinchOut;
+        gestures.PinchEnd -= On_PinchEnd;
     }
 
     private void On_TouchStart2Fingers(Gesture gesture)
