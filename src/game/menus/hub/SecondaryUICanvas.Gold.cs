@@ -6,6 +6,8 @@ public sealed partial class SecondaryUICanvas
 
     public readonly GoldOffer autoConnectOffer = new(), reviveOffer = new(), dogFoodOffer = new(), fruitOffer = new();
 
+    private GoldOffer[] Offers => [autoConnectOffer, reviveOffer, dogFoodOffer, fruitOffer];
+
     public SceneObject autoConnectExchangeWindow = null!, reviveExchangeWindow = null!, dogFoodExchangeWindow = null!;
 
     /// <param name="exchangeName">"fruit" stands for the fruit that the fruit window shows.</param>
@@ -13,7 +15,8 @@ public sealed partial class SecondaryUICanvas
     {
         AudioManager.Click();
         var name = exchangeName == "fruit" ? fruitExchangeWindowComp.Fruit.ExchangeName : exchangeName;
-        var exchange = ExchangeData.Instance.GetDataByName(name);
+        var exchange = Offers.Select(offer => offer.Shown).FirstOrDefault(shown => shown.name == name)
+            ?? ExchangeData.Instance.GetDataByName(name);
         if (Asset.Gold.Count < exchange.price)
             Log.Write($"{name}金币不够!");
         else if (name == "auto-connect")
@@ -24,6 +27,13 @@ public sealed partial class SecondaryUICanvas
             BuyRevive(exchange);
         else if (Fruit.All.FirstOrDefault(known => known.ExchangeName == name) is { } fruit)
             BuyFruit(exchange, fruit);
+    }
+
+    /// <summary>Brings the windows' prices up to date, before a press can pay one.</summary>
+    public void RepriceOffers()
+    {
+        foreach (var offer in Offers)
+            offer.Reprice();
     }
 
     public void OpenShopUI(SceneObject sourceOpenedShopUI)

@@ -68,5 +68,6 @@ public sealed partial class PlayFabManager
         titles.ReadText("MAX_TIME_CAN_WATCH_ADS_MAIN_UI_PER_DAY", ref MAX_TIME_CAN_WATCH_ADS_MAIN_UI_PER_DAY_PLAYFAB,
             NumberList.IsAmount);
         titles.ReadText("IS_SHOP_CLOSED", ref IS_SHOP_CLOSED_PLAYFAB, text => int.TryParse(text, out _));
+        SecondaryUICanvas.IfPresent?.RepriceOffers();
     }
 }
