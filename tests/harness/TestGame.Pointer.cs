@@ -21,9 +21,7 @@ public sealed partial class TestGame
     public bool CanClick(string name) => PointOn(name) is not null;
 
     /// <summary>Clicks a button with the pointer. Fails when it is hidden, off or covered.</summary>
-    public void Click(string name) =>
-        Click(PointOn(name) ?? throw new InvalidOperationException(
-            $"'{name}' cannot be clicked in {Scene}; these can: {string.Join(", ", Clickable.Select(found => found.Button))}"));
+    public void Click(string name) => Click(PointOf(name));
 
     /// <summary>Waits until a button can be clicked, as a player would, and clicks it.</summary>
     public void ClickWhenReady(string name, float atMost = 30)
@@ -40,6 +38,21 @@ public sealed partial class TestGame
         Engine.Input.Release();
         Step();
     }
+
+    /// <summary>Clicks a button twice on one spot, as a double click does: in one frame, or in two frames in a row.</summary>
+    public void DoubleClick(string name, bool inOneFrame)
+    {
+        var point = PointOf(name);
+        Engine.Input.Press(point);
+        Engine.Input.Release();
+        if (!inOneFrame)
+            Step();
+        Click(point);
+    }
+
+    /// <summary>A point at which a click would reach a button now. Fails when it is hidden, off or covered.</summary>
+    public Vector2 PointOf(string name) => PointOn(name) ?? throw new InvalidOperationException(
+        $"'{name}' cannot be clicked in {Scene}; these can: {string.Join(", ", Clickable.Select(found => found.Button))}");
 
     /// <summary>Presses at the first screen point and moves through the others, one a frame, without lifting.</summary>
     public void Hold(params IEnumerable<Vector2> points)

@@ -24,6 +24,8 @@ public sealed class OnlineWindowTests
         Assert.Equal((true, false), (game.Shows(NetworkWindow), game.Shows(Waiting)));
 
         line.Fault = null;
+        // As long as a player takes to see that the button is back: a quicker press would be a double click's second.
+        game.Wait(0.5f);
         game.ClickWhenReady("network_retry");
         game.Wait(0.5f);
 
@@ -79,6 +81,7 @@ public sealed class OnlineWindowTests
         line.Fault = null;
         line.HoldAll();
         game.ClickWhenReady("network_retry");
+        game.Wait(0.5f);
         game.ClickWhenReady("cancel");
 
         if (loginSucceeds)
@@ -124,6 +127,8 @@ public sealed class OnlineWindowTests
         Assert.True(game.Shows(NetworkWindow));
 
         line.Fault = null;
+        // As long as a player takes to see that the button is back: a quicker press would be a double click's second.
+        game.Wait(0.5f);
         game.ClickWhenReady("network_retry");
         game.ClickWhenReady("settings_account");
         game.Wait(0.5f);

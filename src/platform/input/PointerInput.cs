@@ -12,6 +12,9 @@ public sealed class PointerInput
     // How long a movement counts towards the velocity of a fling.
     private const float VelocityMemory = 0.06f;
 
+    // How soon and how near a second press follows the first in a double click.
+    private const float DoubleClickSeconds = 0.4f, DoubleClickRadius = 48;
+
     private readonly Queue<(Kind Kind, Vector2 Point, float Notches)> events = new(capacity: 64);
     private Button? pressedButton;
     private IDragTarget? dragTarget;
@@ -20,6 +23,9 @@ public sealed class PointerInput
     private Vector2 pressPoint;
     private Vector2 point;
     private Vector2 velocity;
+
+    /// <summary>Where a click took its own button off the screen, and how long ago.</summary>
+    private (Vector2 Point, float Seconds)? vanished;
 
     private enum Kind
     {
@@ -59,6 +65,8 @@ public sealed class PointerInput
     internal void Dispatch()
     {
         velocity *= MathF.Exp(-Application.FrameTime / VelocityMemory);
+        if (vanished is var (place, seconds))
+            vanished = (place, seconds + Application.FrameTime);
         while (events.TryDequeue(out var next))
         {
             // What is left of a frame's input is not for a scene that has asked to be replaced.
@@ -78,7 +86,8 @@ public sealed class PointerInput
         {
             case Kind.Press:
                 Lift(click: false);
-                PutDown(at);
+                if (!IsSecondOfDoubleClick(at))
+                    PutDown(at);
                 break;
             case Kind.Move when isDown:
                 MoveTo(at);
@@ -120,6 +129,18 @@ public sealed class PointerInput
         pressedButton?.IsPressed = true;
     }
 
+    /// <summary>
+    /// The second press of a double click on a button that the first took away, with its window perhaps, was aimed at
+    /// that button. It reaches nothing, least of all what the window covered.
+    /// </summary>
+    private bool IsSecondOfDoubleClick(Vector2 at)
+    {
+        var isSecond = vanished is var (place, seconds) && seconds < DoubleClickSeconds
+            && Vector2.Distance(at, place) <= DoubleClickRadius;
+        vanished = null;
+        return isSecond;
+    }
+
     private void MoveTo(Vector2 to)
     {
         var delta = to - point;
@@ -150,7 +171,10 @@ public sealed class PointerInput
             dragged?.OnDragEnd(velocity);
         button?.IsPressed = false;
         if (click && button is { TakesClicks: true } && HitTest.ButtonAt(point) == button)
+        {
             button.Click();
+            vanished = button.IsShown ? null : (point, 0);
+        }
         // After the click, so that the world finds the blocker gone that the click has closed.
         Gestures?.Lift(point);
     }

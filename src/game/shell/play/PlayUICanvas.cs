@@ -80,8 +80,10 @@ public sealed partial class PlayUICanvas : Singleton<PlayUICanvas>
         following = StartRoutine(FinishClosing(isHideMazeRoot));
     }
 
+    /// <summary>The way out of the level: the screen takes no more presses while it goes.</summary>
     public void PlayBackwardsAllTweenAnimations()
     {
+        fullScreenStartPlayBlockingPanel.Active = true;
         CloseCurtain();
         settingsUI.Active = false;
         playBG.Enabled = false;
