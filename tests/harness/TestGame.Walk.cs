@@ -47,13 +47,22 @@ public sealed partial class TestGame
         return RestingScreen!;
     }
 
-    /// <summary>Enters the next open level, in the collection on show or a later one, and waits for its board.</summary>
+    /// <summary>
+    /// Enters the next open level, in the collection on show or a later one, and waits for its board. A game closed
+    /// on the way there finds the player back on the screen, who presses Play again.
+    /// </summary>
     public void IntoNextLevel()
     {
-        while (ToCollectionScreen() is var screen && screen.Mode.Progress.GetDataById(screen.currentId).IsPassed)
-            Move("Next");
-        Move("Play");
-        FollowPromptsUntil(() => IsBoardReady);
+        var tries = 0;
+        do
+        {
+            Assert.True(++tries <= 3, $"Play leads nowhere in {Scene} at {Tutorial.Step}");
+            while (ToCollectionScreen() is var screen && screen.Mode.Progress.GetDataById(screen.currentId).IsPassed)
+                Move("Next");
+            Move("Play");
+            FollowPromptsUntil(() => IsBoardReady || RestingScreen is not null);
+        }
+        while (!IsBoardReady);
     }
 
     /// <summary>Removes the finished paths that differ from the generated ones, and solves the board.</summary>

@@ -63,13 +63,62 @@ public sealed class TutorialWalkTests
         Assert.Equal(Enum.GetValues<TutorialStep>().SkipLast(1), steps.Order().TakeWhile(step => step != TutorialStep.Done));
         Assert.Equal(
             [
-                TutorialWindow.Boy, TutorialWindow.RemovePath, TutorialWindow.Adai, TutorialWindow.DogFood,
-                TutorialWindow.AutoConnect, TutorialWindow.GiftBox, TutorialWindow.Zoom, TutorialWindow.Girl,
+                TutorialWindow.Boy, TutorialWindow.RemovePath, TutorialWindow.Adai, TutorialWindow.DrawingAssistants,
+                TutorialWindow.DogFood, TutorialWindow.AutoConnect, TutorialWindow.GiftBox, TutorialWindow.Zoom, TutorialWindow.Girl,
             ],
             windows.Distinct());
         Assert.Equal(dogFood[TutorialStep.GiftBoxLesson] + 6, dogFood[TutorialStep.ArcadeMachine]);
         Assert.Equal([Cast.Boy, Cast.Adai, Cast.Girl], Cast.Owned);
         Assert.True(game.CanClick("ModeSwitch"));
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.AdaiAwarded, 10704, TutorialWindow.Adai, TutorialWindow.DrawingAssistants)]
+    [InlineData(TutorialStep.GirlAwarded, 10901, TutorialWindow.Girl, null)]
+    public void An_introduction_cut_short_by_closing_the_game_comes_again(TutorialStep step, int lastPassed, string first, string? last)
+    {
+        using var game = TestGame.OnScreen(lastPassed / 100, new()
+        {
+            Arrange = () =>
+            {
+                TestGame.BackInTutorial(step);
+                TestGame.Pass(TestGame.LevelsOf(107, 108, 109).Where(id => id <= lastPassed));
+            },
+        });
+        game.FrameSeconds = 0.05f;
+        // The title screen leads to the collection of the level that was passed last.
+        UserLevelData.Instance.SetIsPassed(lastPassed, true);
+        bool Shows(string window) => TutorialManager.IfPresent?.m_allTutorialStepWindows.Any(w => w.Active && w.Name == window) == true;
+        void CloseAndReturn()
+        {
+            game.Restart();
+            game.FollowPromptsUntil(() => Shows(first) || game.RestingScreen is not null);
+        }
+
+        // Closed as the introduction opens, as its gift opens, and as its last window shows.
+        Assert.True(Shows(first));
+        CloseAndReturn();
+        Assert.True(Shows(first));
+        game.ClickWhenReady("OpenGift");
+        game.Wait(0.5f);
+        CloseAndReturn();
+        Assert.True(Shows(first));
+        game.ClickWhenReady("OpenGift");
+        if (last is not null)
+        {
+            game.WaitUntil(() => Shows(last));
+            CloseAndReturn();
+            Assert.True(Shows(first));
+            game.ClickWhenReady("OpenGift");
+            game.WaitUntil(() => Shows(last));
+            game.ClickWhenReady("GotIt");
+        }
+
+        game.WaitUntil(() => !Shows(last ?? first));
+        var (nextStep, isAdaiShown) = last is null ? (TutorialStep.LastLevels, 0) : (step, 1);
+        Assert.Equal((nextStep, isAdaiShown), (Tutorial.Step, Prefs.GetInt(ThemeUICanvas.AdaiRewardedKey)));
+        CloseAndReturn();
+        Assert.NotNull(game.RestingScreen);
     }
 
     private static string StoredState() => string.Join(' ',

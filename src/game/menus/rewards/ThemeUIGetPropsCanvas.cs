@@ -74,12 +74,15 @@ public sealed class ThemeUIGetPropsCanvas : Singleton<ThemeUIGetPropsCanvas>
         return holders.FindLevelSprite(holders.GetDataHolder(level.CollectionId)!, level.main_sprite)!;
     }
 
+    /// <summary>The girl's window moves the tutorial on itself, when she has been seen.</summary>
     private void Give(Gift gift)
     {
         if (gift.PopUp is null)
+        {
             TutorialManager.Instance.ShowReceiveGirlWindow();
-        else
-            GetPropsByName(gift.PopUp);
+            return;
+        }
+        GetPropsByName(gift.PopUp);
         TutorialManager.Instance.SetCurrentTutorialStep(gift.Step + 1);
     }
 

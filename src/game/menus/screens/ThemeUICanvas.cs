@@ -98,10 +98,8 @@ public sealed class ThemeUICanvas() : CollectionUICanvas(Mode.Theme)
 
     private static void IntroduceAdai()
     {
-        if (!Tutorial.IsAt(TutorialStep.AdaiAwarded) || Prefs.GetInt(AdaiRewardedKey) != 0)
-            return;
-        Prefs.SetInt(AdaiRewardedKey, 1);
-        TutorialManager.Instance.ShowReceiveAdaiWindow();
+        if (Tutorial.IsAt(TutorialStep.AdaiAwarded) && Prefs.GetInt(AdaiRewardedKey) == 0)
+            TutorialManager.Instance.ShowReceiveAdaiWindow();
     }
 
     private void ShowStaminaLook()

@@ -41,6 +41,9 @@ public sealed partial class TutorialManager
     public void CloseSpecifiedWindow(SceneObject windowObj)
     {
         AudioManager.Click();
+        // Adai's introduction ends with this window, and counts as seen only once it has been read.
+        if (windowObj.Name == TutorialWindow.DrawingAssistants)
+            Prefs.SetInt(ThemeUICanvas.AdaiRewardedKey, 1);
         fullBlockingPanel.Active = windowObj.Active = false;
         if (IsInPlayScene)
             PlayUICanvas.AllowDrawing(true);
@@ -52,11 +55,7 @@ public sealed partial class TutorialManager
         PlayUICanvas.Instance.ShowRemovePathGridCorrectImage();
     }
 
-    public void ShowReceiveAdaiWindow()
-    {
-        ShowSpecifiedStepWindow(TutorialWindow.Adai, true);
-        m_char2RwardAnimator?.SetTrigger("receive_char4");
-    }
+    public void ShowReceiveAdaiWindow() => Introduce(TutorialWindow.Adai, m_char2RwardAnimator, "receive_char4");
 
     public void ConfirmBtnClickedOnReceiveAdai() => OpenGift(m_char2RwardAnimator, "receive_char4_open", SecondsOnCharacter, () =>
     {
@@ -65,14 +64,16 @@ public sealed partial class TutorialManager
         tut24DrawingAssistantsAnimator2?.SetTrigger("Play2");
     });
 
-    public void ShowReceiveGirlWindow()
-    {
-        ShowSpecifiedStepWindow(TutorialWindow.Girl, true);
-        m_char3RwardAnimator?.SetTrigger("receive_char2");
-    }
+    public void ShowReceiveGirlWindow() => Introduce(TutorialWindow.Girl, m_char3RwardAnimator, "receive_char2");
 
+    /// <summary>The girl's introduction moves the tutorial on only once it is over, so that a game closed before comes back to it.</summary>
     public void ConfirmBtnClickedOnReceiveGirl(SceneObject windowToBeClosed) =>
-        OpenGift(m_char3RwardAnimator, "receive_char2_open", SecondsOnGirl, () => CloseSpecifiedWindow(windowToBeClosed));
+        OpenGift(m_char3RwardAnimator, "receive_char2_open", SecondsOnGirl, () =>
+        {
+            CloseSpecifiedWindow(windowToBeClosed);
+            if (Tutorial.IsAt(TutorialStep.GirlAwarded))
+                SetCurrentTutorialStep(TutorialStep.LastLevels);
+        });
 
     public void MainMenuShowBottomRightArrowHighlight()
     {
@@ -106,6 +107,16 @@ public sealed partial class TutorialManager
         screen.fullBlockingForJigsawModeBtnPanel.Active = fullBlockingPanel.Active = window.Active = false;
         yield return Wait.Seconds(SecondsToPlayBtn);
         screen.TogglePlayBtn(true);
+    }
+
+    /// <summary>Until its end is stored, a refresh of the screen behind may ask for an introduction that is already on.</summary>
+    private void Introduce(string window, Animator? gift, string trigger)
+    {
+        string[] introductions = [TutorialWindow.Adai, TutorialWindow.DrawingAssistants, TutorialWindow.Girl];
+        if (Array.Exists(m_allTutorialStepWindows, shown => shown.Active && introductions.Contains(shown.Name)))
+            return;
+        ShowSpecifiedStepWindow(window, true);
+        gift?.SetTrigger(trigger);
     }
 
     private void OpenGift(Animator? gift, string trigger, float secondsOnShow, Action then)
