@@ -104,6 +104,36 @@ public class CollectionScreenTests
     }
 
     [Theory]
+    [InlineData(TutorialStep.LastLevels)]
+    [InlineData(TutorialStep.ProtectionEnding)]
+    public void The_jigsaws_open_with_the_last_theme_of_the_tutorial_and_play_as_after_it(TutorialStep step)
+    {
+        var isRunning = step != TutorialStep.ProtectionEnding;
+        using var game = TestGame.OnScreen(109, new()
+        {
+            Arrange = () =>
+            {
+                // A restored save can hold the last theme passed and the tutorial not.
+                if (isRunning)
+                    TestGame.BackInTutorial(step);
+                Tutorial.Step = step;
+                TestGame.Pass(TestGame.LevelsOf(GameManager.tutFinalThemeId));
+            },
+        });
+        game.Click("ModeSwitch");
+        game.ClickWhenReady("Play");
+        game.WaitFor(AllScenes.Play);
+        game.Wait(2.2f);
+
+        Assert.Equal((isRunning, step), (Tutorial.IsRunning, Tutorial.Step));
+        Assert.Equal(
+            ["DogFood", "Gold", "Navigator", "Recenter", "Settings"],
+            game.Clickable.Select(found => found.Button.Name).Order());
+        Assert.True(PlayUICanvas.Instance.topStaminaForPlay.IsShown);
+        Assert.False(PlayUICanvas.Instance.topStaminaForTutorial.IsShown);
+    }
+
+    [Theory]
     [InlineData(0, "currentThemeId为0")]
     [InlineData(999, "Could not find the right theme data holder: ThemeDataHolder999")]
     public void A_selection_that_names_no_theme_gives_way_to_the_first(int id, string logged)

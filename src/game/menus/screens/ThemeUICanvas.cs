@@ -41,11 +41,10 @@ public sealed class ThemeUICanvas() : CollectionUICanvas(Mode.Theme)
             UpdateJigsawSwitchModeBtnSkin();
     }
 
-    /// <summary>The switch stays grey to the very end of the tutorial, whose closing window leads up to its unveiling.</summary>
+    /// <summary>The jigsaws open with the last theme of the tutorial.</summary>
     public void UpdateJigsawSwitchModeBtnSkin()
     {
-        var isOpen = UserThemeData.Instance.GetDataById(GameManager.tutActivateJigsawSwitchBtnThemeId).IsPassed
-            && !Tutorial.IsRunning && Tutorial.Step != TutorialStep.ProtectionEnding;
+        var isOpen = UserThemeData.Instance.GetDataById(GameManager.tutActivateJigsawSwitchBtnThemeId).IsPassed;
         foreach (var coloured in themeToJigsawSwitchBtns)
             coloured.Active = isOpen;
         foreach (var grey in themeToJigsawSwitchBtnsGrey)

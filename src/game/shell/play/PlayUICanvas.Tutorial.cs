@@ -74,6 +74,8 @@ public sealed partial class PlayUICanvas
         }
         else if (GridManager.Instance.CurrentMode == Mode.Theme)
             ApplyThemeVisibility(GridManager.Instance.currentThemeId);
+        else
+            ShowJigsawTools();
         if (Tutorial.HasFreeProps)
         {
             dogFood.ShowInPlaceOfCount(UnlimitedSign);
@@ -91,6 +93,15 @@ public sealed partial class PlayUICanvas
         if (Tutorial.Step > TutorialStep.FirstTheme)
             TouchManager.Instance.isRemovePathEnabled = true;
         ruleReminders.GetValueOrDefault(GridManager.Instance.currentLevelId)?.Active = true;
+    }
+
+    /// <summary>A jigsaw has no lesson of its own, so its screen is the one that the tutorial's end leaves.</summary>
+    private void ShowJigsawTools()
+    {
+        topSettingsBtn.Enabled = true;
+        (topStaminaForPlay.Active, topStaminaForTutorial.Active) = (true, false);
+        settingsBtn.Active = settingsBtnBG.Active = true;
+        dogFood.Parent.Active = autoConnect.Parent.Active = recenterBtnObj.Active = true;
     }
 
     private void HideBoardTools()
