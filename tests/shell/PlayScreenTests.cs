@@ -121,19 +121,35 @@ public sealed class PlayScreenTests
     }
 
     [Fact]
-    public void TheLastNavigatorGivesWayToItsExchangeWindow()
+    public void ACountShowsTwoDigitsAndTheAddButtonTakesItsPlaceOnlyWhenNoneIsHeld()
     {
-        using var game = TestGame.OnBoard(WithProps(dogFood: 0, navigators: 1), "aaaaa");
-        game.Click("Navigator");
+        using var game = TestGame.OnBoard(WithProps(dogFood: 0, navigators: 3), "aaaaa");
+        Assert.Equal((true, false), (Play.dogFood.AddPropBtn.IsShown, Play.dogFood.CountText.IsShown));
+
+        Play.UpdateAutoConnectCount(0);
+        Play.UpdateDogFoodCount(0);
+        foreach (var prop in (PropButton[])[Play.autoConnect, Play.dogFood])
+            Assert.Equal(("00", true, false), (prop.CountText.Value, prop.CountText.IsShown, prop.AddPropBtn.IsShown));
+    }
+
+    [Theory]
+    [InlineData("Navigator", "AutoConnectExchangeWindow")]
+    [InlineData("DogFood", "DogFoodExchangeWindow")]
+    public void TheLastPropGivesWayToItsExchangeWindow(string button, string window)
+    {
+        var isDog = button == "DogFood";
+        using var game = TestGame.OnBoard(WithProps(dogFood: isDog ? 1 : 0, navigators: isDog ? 0 : 1), "aaaaa");
+        var prop = isDog ? Play.dogFood : Play.autoConnect;
+        game.Click(button);
         game.Touch((0, 0));
         game.Wait(1);
-        Assert.Equal(0, game.Assets.auto_connect);
-        Assert.True(Play.autoConnect.AddPropBtn.IsShown);
-        Assert.False(Play.autoConnect.CountText.IsShown);
+        Assert.Equal(0, prop.Asset.Count);
+        Assert.True(prop.AddPropBtn.IsShown);
+        Assert.False(prop.CountText.IsShown);
 
-        game.Click("Navigator");
-        Assert.True(game.Shows("AutoConnectExchangeWindow"));
-        Assert.Equal(0, Prefs.GetInt(PlayUICanvas.autoConnectPropOnKey));
+        game.Click(button);
+        Assert.True(game.Shows(window));
+        Assert.Equal(0, Prefs.GetInt(PlayUICanvas.autoConnectPropOnKey) + Prefs.GetInt(PlayUICanvas.dogFoodPropOnKey));
     }
 
     [Fact]

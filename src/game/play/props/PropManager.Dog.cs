@@ -47,7 +47,7 @@ public sealed partial class PropManager
             PlayUICanvas.Instance.ToggleUsingDogFoodTick(false);
             return;
         }
-        PlayUICanvas.Instance.UpdateDogFoodCount(SpendDogFood());
+        ShowLeft(SpendDogFood(), PlayUICanvas.Instance.dogFood, PlayUICanvas.Instance.UpdateDogFoodCount);
     }
 
     /// <summary>Sends the dog away, with its marker and the arrow, when one is out.</summary>

@@ -20,7 +20,7 @@ public sealed partial class PropManager
             PlayUICanvas.Instance.ToggleUsingAutoConnectTick(false);
             return;
         }
-        PlayUICanvas.Instance.UpdateAutoConnectCount(SpendOne(Asset.AutoConnect));
+        ShowLeft(SpendOne(Asset.AutoConnect), PlayUICanvas.Instance.autoConnect, PlayUICanvas.Instance.UpdateAutoConnectCount);
     }
 
     /// <summary>A free hint on the first of the <paramref name="displayAmount"/> longest waiting paths that has none.</summary>

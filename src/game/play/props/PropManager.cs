@@ -21,6 +21,14 @@ public sealed partial class PropManager : Singleton<PropManager>
         return prop.Count;
     }
 
+    /// <summary>Shows the count that is left on a prop's button, or the add button once none is.</summary>
+    private static void ShowLeft(int left, PropButton button, Action<int> updateCount)
+    {
+        updateCount(left);
+        if (left == 0)
+            button.OfferMore();
+    }
+
     /// <summary>One waiting path of each length, from the longest down.</summary>
     private IEnumerable<PathConnection> LongestWaitingPaths()
     {

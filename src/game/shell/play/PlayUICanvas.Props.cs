@@ -37,9 +37,10 @@ public sealed partial class PlayUICanvas
         ToggleUsing(prop, !prop.IsArmed);
     }
 
+    /// <summary>Shows what is left in two digits, none included: the spender decides when the add button takes over.</summary>
     private void ShowUsed(PropButton prop, int amountLeft)
     {
-        prop.ShowCount(amountLeft);
+        prop.ShowInPlaceOfCount($"{amountLeft:00}");
         UIManager.PlayAllTweenAnimations(prop.CountText);
         ToggleUsing(prop, false);
     }

@@ -34,9 +34,13 @@ public sealed class PropButton(string name, string exchangeWindow, string switch
     /// <summary>Shows the count in two digits at least or, when none is left, the add button in its place.</summary>
     public void ShowCount(int count)
     {
-        CountText.Value = $"{count:00}";
-        (CountText.Active, AddPropBtn.Active) = (count > 0, count <= 0);
+        ShowInPlaceOfCount($"{count:00}");
+        if (count <= 0)
+            OfferMore();
     }
+
+    /// <summary>Puts the add button, which leads to the prop's exchange window, in the count's place.</summary>
+    public void OfferMore() => (CountText.Active, AddPropBtn.Active) = (false, true);
 
     public void SetArmed(bool isArmed)
     {
