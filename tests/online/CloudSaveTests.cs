@@ -93,6 +93,15 @@ public sealed class CloudSaveTests
         Assert.Equal(new UserAsset(stamina: 8, gold: 120, character_ids: "101|104"), game.Assets);
         Assert.Equal("10701-1", UserLevelData.Instance.GetAllLocalData());
         game.AssertBackedUp();
+
+        // The run that brought the device online backs up its own changes too.
+        Assets.UpdateGold(150, shoudCacheToLocal: false);
+        TestGame.Pass(10702);
+        Cloud.Resend();
+        game.WaitForAnswers();
+        var played = Cloud.OnDevice;
+        game.RestartAndSignIn(() => game.DeleteFiles("save.db*"));
+        Assert.Equal(played, Cloud.OnDevice);
     }
 
     [Fact]

@@ -40,7 +40,10 @@ public sealed partial class PlayFabManager
             Pull(set);
     }
 
-    /// <summary>The forced pull. A tutorial replay's sends land first, and what is unsent is sent, not replaced.</summary>
+    /// <summary>
+    /// The forced pull. A tutorial replay's sends land first, and what is unsent is sent, not replaced. What an offline
+    /// period left goes with it, so the set is online again from here on.
+    /// </summary>
     private IEnumerable<Wait> Resynchronise()
     {
         while (sendsUnderWay > 0 || !BackendAnswers.CanBeHandled)
@@ -53,6 +56,7 @@ public sealed partial class PlayFabManager
                 foreach (var value in set.Values.Where(value => IsOffline(set) || SyncFlag.IsPending(value.FlagKey)))
                     Upload(value);
             }
+            Prefs.SetInt(set.OfflineKey, 0);
             Pull(set);
         }
     }
