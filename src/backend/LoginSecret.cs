@@ -7,6 +7,8 @@ public static class LoginSecret
 {
     public const string FileName = "login.secret";
 
+    private const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     /// <summary>Where the file can be neither read nor made, the secret returned lasts for this run only.</summary>
     public static string LoadOrCreate(string dataFolder)
     {
@@ -15,7 +17,10 @@ public static class LoginSecret
         try
         {
             if (File.Exists(path) && File.ReadAllText(path).Trim() is var stored && Token.IsWellFormed(stored))
+            {
+                MakePrivate(path);
                 return stored;
+            }
 
             Directory.CreateDirectory(dataFolder);
             Write(path, secret);
@@ -27,11 +32,27 @@ public static class LoginSecret
         return secret;
     }
 
+    /// <summary>A file brought from another machine comes with whatever mode the copy gave it.</summary>
+    private static void MakePrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            if (File.GetUnixFileMode(path) != Private)
+                File.SetUnixFileMode(path, Private);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Someone else's file: it stays as it is, and the secret in it is still the player's.
+        }
+    }
+
     private static void Write(string path, string secret)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            options.UnixCreateMode = Private;
 
         // The mode applies to a new file only.
         File.Delete(path);

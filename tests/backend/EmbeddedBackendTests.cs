@@ -48,4 +48,18 @@ public sealed class EmbeddedBackendTests : BackendContract, IDisposable
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
     }
+
+    [Fact]
+    public void A_secret_brought_from_another_machine_is_kept_and_made_private()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var path = Path.Combine(DataFolder, LoginSecret.FileName);
+        var brought = NewDevice().Secret;
+        File.WriteAllText(path, brought + "\n");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        Assert.Equal(brought, LoginSecret.LoadOrCreate(DataFolder));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
 }
