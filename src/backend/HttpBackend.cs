@@ -10,13 +10,14 @@ public sealed class HttpBackend : IBackend
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(5);
 
     private readonly HttpClient http;
-    private readonly Guid client = Guid.NewGuid();
+    private readonly UpdateOrder order;
     private readonly Lock updateOrder = new();
     private readonly Dictionary<string, Task> latestUpdateByKey = [];
-    private long updateCount;
 
-    public HttpBackend(Uri address, TimeSpan? timeout = null)
+    /// <param name="order">The device's, so that the server can tell this run's updates from a late one of an earlier run.</param>
+    public HttpBackend(Uri address, TimeSpan? timeout = null, UpdateOrder? order = null)
     {
+        this.order = order ?? UpdateOrder.ForThisRun();
         // A redirect could carry the secret to another host.
         var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !address.IsLoopback };
         http = new HttpClient(handler)
@@ -34,7 +35,7 @@ public sealed class HttpBackend : IBackend
     {
         lock (updateOrder)
         {
-            var request = new UpdateRequest(key, value, new UpdateStamp(client, ++updateCount));
+            var request = new UpdateRequest(key, value, order.Next());
             var previous = latestUpdateByKey.GetValueOrDefault(key, Task.CompletedTask);
             var update = Task.Run(async () =>
             {

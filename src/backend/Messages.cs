@@ -15,8 +15,8 @@ public sealed record LoginResult(string PlayerId, string Ticket)
 public sealed record UpdateRequest(string Key, string Value, UpdateStamp? Stamp = null);
 
 /// <summary>
-/// An update's place among those of one client. A request that the client gave up on may still arrive after its
-/// successor, and must not undo it.
+/// An update's place among those of one client, which is a device across its runs (see <see cref="UpdateOrder"/>). A
+/// request that the client gave up on may still arrive after its successor, even one of a later run, and must not undo it.
 /// </summary>
 public sealed record UpdateStamp(Guid Client, long Sequence);
 

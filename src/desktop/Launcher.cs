@@ -38,7 +38,9 @@ internal static class Launcher
         using var window = new GameWindow(screen);
         using var audio = new AudioOutput(Content);
         using var save = OpenSave(folder.SavePath);
-        using IBackend backend = options.Backend is null ? new EmbeddedBackend(folder.Path) : new HttpBackend(options.Backend);
+        using IBackend backend = options.Backend is null
+            ? new EmbeddedBackend(folder.Path)
+            : new HttpBackend(options.Backend, order: UpdateOrder.LoadOrCreate(folder.Path));
         var clock = new FrameClock(TimeProvider.System);
         using var engine = TesvinorGame.Start(
             new EngineSetup

@@ -10,6 +10,10 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
 {
     private readonly TestServer server = new();
 
+    private static readonly TimeSpan ShortWait = TimeSpan.FromSeconds(0.5);
+
+    private readonly string orderFolder = Directory.CreateTempSubdirectory("tesvinor-device-").FullName;
+
     public HttpBackendTests() => Backend = new HttpBackend(server.Address, timeout: TimeSpan.FromMinutes(1));
 
     protected override IBackend Backend { get; }
@@ -27,6 +31,7 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
     {
         Backend.Dispose();
         server.Dispose();
+        Directory.Delete(orderFolder, recursive: true);
     }
 
     [Fact]
@@ -88,13 +93,83 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
         await Update("old", sequence: 7);
         Assert.Equal("new", (await DataOf(player))["UserGold"]);
 
-        await Backend.UpdateUserDataAsync(player.Ticket, "UserGold", "from the next run");
-        Assert.Equal("from the next run", (await DataOf(player))["UserGold"]);
+        await Backend.UpdateUserDataAsync(player.Ticket, "UserGold", "from another device");
+        Assert.Equal("from another device", (await DataOf(player))["UserGold"]);
+    }
+
+    [Fact]
+    public async Task An_update_held_back_past_a_restart_does_not_undo_the_next_runs()
+    {
+        var player = await SignIn();
+        using var proxy = new TcpListener(IPAddress.Loopback, 0);
+        proxy.Start();
+
+        // The earlier run gives up on its request, which the proxy holds until the next run has sent its own.
+        using (var earlierRun = new HttpBackend(new Uri($"http://{proxy.LocalEndpoint}"), ShortWait, Order()))
+        {
+            var update = earlierRun.UpdateUserDataAsync(player.Ticket, "UserGold", "old");
+            using var held = await proxy.AcceptSocketAsync();
+            var request = await ReadToEnd(held);
+            Assert.Equal(ErrorCode.Unavailable, (await update).Error?.Code);
+
+            using (var nextRun = new HttpBackend(server.Address, order: Order()))
+                Assert.True((await nextRun.UpdateUserDataAsync(player.Ticket, "UserGold", "new")).Succeeded);
+            Assert.StartsWith("HTTP/1.1 200", await Deliver(request));
+        }
+
+        Assert.Equal("new", (await DataOf(player))["UserGold"]);
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("copied from a machine that plays on")]
+    public async Task A_device_whose_order_cannot_be_trusted_still_has_its_updates_taken(string fate)
+    {
+        var player = await SignIn();
+        using (var earlierRun = new HttpBackend(server.Address, order: Order()))
+            await earlierRun.UpdateUserDataAsync(player.Ticket, "UserGold", "earlier");
+
+        var path = Path.Combine(orderFolder, UpdateOrder.FileName);
+        var (client, run, _) = File.ReadAllLines(path) is [var c, var r, var m] ? (c, r, m) : default;
+        if (fate == "damaged")
+            File.WriteAllLines(path, [client, "", Environment.MachineName]);
+        else
+        {
+            File.WriteAllLines(path, [client, run, "elsewhere"]);
+            await Post(Protocol.UserData, player,
+                $$"""{ "key": "UserGold", "value": "elsewhere", "stamp": { "client": "{{client}}", "sequence": {{9L << 32}} } }""");
+        }
+        using (var nextRun = new HttpBackend(server.Address, order: Order()))
+            await nextRun.UpdateUserDataAsync(player.Ticket, "UserGold", "next");
+
+        Assert.Equal("next", (await DataOf(player))["UserGold"]);
     }
 
     [Fact]
     public async Task Players_writing_at_once_lose_nothing() =>
         Assert.Equal(0, (await ServerLoad.Measure(server.Address, players: 20, updatesEach: 15)).LostUpdates);
+
+    /// <summary>The order of one device, as each of its runs loads it.</summary>
+    private UpdateOrder Order() => UpdateOrder.LoadOrCreate(orderFolder);
+
+    private static async Task<byte[]> ReadToEnd(Socket socket)
+    {
+        using var bytes = new MemoryStream();
+        await new NetworkStream(socket).CopyToAsync(bytes);
+        return bytes.ToArray();
+    }
+
+    /// <summary>Sends a request as it was received, and returns the head of the server's reply.</summary>
+    private async Task<string> Deliver(byte[] request)
+    {
+        using var connection = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        await connection.ConnectAsync(server.Address.Host, server.Address.Port);
+        await connection.SendAsync(request);
+        var (reply, buffer) = ("", new byte[4096]);
+        while (!reply.Contains("\r\n\r\n") && await connection.ReceiveAsync(buffer) is > 0 and var count)
+            reply += Encoding.ASCII.GetString(buffer, 0, count);
+        return reply;
+    }
 
     private async Task<HttpStatusCode> Post(string path, LoginResult player, string body)
     {

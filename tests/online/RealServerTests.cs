@@ -75,7 +75,10 @@ public sealed class RealServerTests : IDisposable
         game.AssertBackedUp(server.DataFolder);
     }
 
-    private TestOptions Options => new() { Backend = _ => new HttpBackend(server.Address, TimeSpan.FromMinutes(1)) };
+    private TestOptions Options => new()
+    {
+        Backend = folder => new HttpBackend(server.Address, TimeSpan.FromMinutes(1), UpdateOrder.LoadOrCreate(folder)),
+    };
 
     private TestGame Veteran()
     {

@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Tesvinor.Backend;
+
+/// <summary>
+/// Stamps a device's updates so that they keep their order across its runs: every run counts on from a higher start.
+/// A request that a proxy held back past a restart then cannot put an old value back.
+/// </summary>
+public sealed class UpdateOrder
+{
+    public const string FileName = "update.order";
+
+    // A run has room for this many updates before its numbers would reach those of the next run.
+    private const int RunShift = 32;
+
+    private readonly Guid client;
+    private readonly long firstSequence;
+    private long updateCount;
+
+    private UpdateOrder(Guid client, long run) => (this.client, firstSequence) = (client, run << RunShift);
+
+    /// <summary>An order that ends with the run, as for a device that can store nothing.</summary>
+    public static UpdateOrder ForThisRun() => new(Guid.NewGuid(), 0);
+
+    /// <summary>
+    /// Counts this run in the file before any update can go out. A file that is missing, damaged or copied from another
+    /// machine starts a new client: its updates are then not ordered against the earlier ones, but never held back by them.
+    /// </summary>
+    public static UpdateOrder LoadOrCreate(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        var (client, run) = Read(path) ?? (Guid.NewGuid(), 0);
+        var order = new UpdateOrder(client, run + 1);
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            Write(path, client, run + 1);
+            return order;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A count that may not have been stored could be handed out again by the next run.
+            return ForThisRun();
+        }
+    }
+
+    public UpdateStamp Next() => new(client, firstSequence + Interlocked.Increment(ref updateCount));
+
+    private static (Guid Client, long Run)? Read(string path)
+    {
+        try
+        {
+            return File.Exists(path)
+                && File.ReadAllLines(path) is [var client, var run, var machine]
+                && Guid.TryParse(client, out var id)
+                && long.TryParse(run, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+                && count < long.MaxValue >> RunShift
+                && machine == Environment.MachineName
+                    ? (id, count)
+                    : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Moved into place when whole and on the disk, so that no crash can leave a count lower than one in use.</summary>
+    private static void Write(string path, Guid client, long run)
+    {
+        var draft = path + ".new";
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        using (var writer = new StreamWriter(file))
+        {
+            writer.Write(string.Join('\n', client.ToString(), run.ToString(CultureInfo.InvariantCulture), Environment.MachineName));
+            writer.Flush();
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+}
