@@ -137,6 +137,25 @@ public sealed class OnlineWindowTests
     }
 
     [Theory]
+    [InlineData("Gold", "Close")]
+    [InlineData("WatchAd", "CloseAd", "CloseAdReward")]
+    public void The_account_rows_retry_asks_for_the_account_and_not_for_what_was_asked_before(params string[] earlier)
+    {
+        using var game = TestGame.OnScreen(101, WithOpenShop);
+        game.ClickThrough(earlier);
+        var asked = game.Events.Count(name => name is "store_opened" or "ad_start");
+
+        line.Fault = ErrorCode.Unavailable;
+        OpenAccount(game);
+        line.Fault = null;
+        game.ClickWhenReady("network_retry");
+        game.Wait(0.6f);
+
+        Assert.True(game.Shows("UpgradeGuestWindow"));
+        Assert.Equal(asked, game.Events.Count(name => name is "store_opened" or "ad_start"));
+    }
+
+    [Theory]
     [InlineData(Localization.English)]
     [InlineData(Localization.Chinese)]
     public void Each_window_is_reached_and_left_by_pointer(string language)

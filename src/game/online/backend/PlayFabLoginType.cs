@@ -9,4 +9,7 @@ public enum PlayFabLoginType
     FROM_ADS_MAIN_MENU_JIGSAW,
     FROM_ADS_STAMINA_EMPTY,
     FROM_ADS_FAILED_UI,
+
+    /// <summary>The account row, whose request needs no login of its own but may find the backend unavailable.</summary>
+    FROM_ACCOUNT,
 }

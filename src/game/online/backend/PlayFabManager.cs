@@ -51,6 +51,8 @@ public sealed partial class PlayFabManager : Singleton<PlayFabManager>
         isRequestAbandoned = false;
         if (_AuthService.IsLoggedIn)
         {
+            // So that the network window's retry asks for the account again, not for whatever was asked before it.
+            playFabLoginType = PlayFabLoginType.FROM_ACCOUNT;
             var request = Backend.GetAccountInfoAsync(_AuthService._sessionTicket, _AuthService._playFabId);
             Answers.Await(request, ShowAccount, OnPlayFaberror);
         }
@@ -125,6 +127,9 @@ public sealed partial class PlayFabManager : Singleton<PlayFabManager>
             case PlayFabLoginType.FROM_ADS_FAILED_UI when FailedUICanvas.IfPresent is { } failed:
                 failed.isConnectedToInternet = true;
                 failed.PlayAdsBtnClicked();
+                break;
+            case PlayFabLoginType.FROM_ACCOUNT when FacebookCanvas.IfPresent is not null:
+                GetFacebookAccountInfo();
                 break;
         }
 
