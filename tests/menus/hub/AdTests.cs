@@ -37,6 +37,29 @@ public class AdTests
     }
 
     [Fact]
+    public void TwoAdButtonsPressedWhileTheLoginIsSlowPlayOnlyTheAdsLeftToday()
+    {
+        var line = new Line();
+        using var game = Player.InMenu(line.Options with { Arrange = () => WatchedToday(TGAdsManager.currentTimesWatchedAdsOnMainUIKey, 2) });
+        line.Holds = name => name == "login";
+        game.ClickThrough("WatchAd", "ModeSwitch", "WatchAd");
+
+        // The logins are answered one by one, the second only once the first one's ad is over.
+        while (line.Held.Count > 0)
+        {
+            line.Held[0].Answer();
+            game.Wait(1);
+            if (game.Shows("AdCard"))
+                game.ClickThrough("CloseAd", "CloseAdReward");
+        }
+
+        Assert.Equal(3, Prefs.GetInt(TGAdsManager.currentTimesWatchedAdsOnMainUIKey));
+        Assert.Single(game.Events, "ad_complete");
+        Assert.False(game.Shows("WatchAd"));
+        Assert.Null(game.HubWindow);
+    }
+
+    [Fact]
     public void TheLastStaminaAdOfTheDayPaysEvenUnconfirmedAndLeadsIntoTheLevel()
     {
         using var game = Player.InMenu((Asset.Stamina, 0));
@@ -103,5 +126,14 @@ public class AdTests
         game.Wait(0.5f);
         Assert.True(game.Shows("stamina_watch_ad"));
         Assert.DoesNotContain("ad_start", game.Events);
+    }
+
+    private static void WatchedToday(string timesKey, int times)
+    {
+        Prefs.SetInt(timesKey, times);
+        var dateKey = timesKey == TGAdsManager.currentTimesWatchedAdsOnMainUIKey
+            ? TGAdsManager.dateWatchedAdsOnMainUIKey
+            : TGAdsManager.dateWatchedAdsOnStaminaEmptyUIKey;
+        Prefs.SetString(dateKey, UtilityMethods.GetCurrentDate());
     }
 }

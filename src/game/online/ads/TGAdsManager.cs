@@ -25,6 +25,11 @@ public sealed class TGAdsManager(HouseAds package) : Singleton<TGAdsManager>
     /// <summary>One above the largest reward.</summary>
     public int MAIN_MENU_WATCH_ADS_MAX_GOLD { get; private set; } = 50;
 
+    private bool IsMainUIAdLeft => Prefs.GetInt(currentTimesWatchedAdsOnMainUIKey) < MAX_TIME_CAN_WATCH_ADS_MAIN_UI_PER_DAY;
+
+    private static bool IsStaminaEmptyAdLeft =>
+        Prefs.GetInt(currentTimesWatchedAdsOnStaminaEmptyUIKey) < MAX_TIME_CAN_WATCH_ADS_STAMINA_EMPTY_PER_DAY;
+
     public void ShowRewardedAdFromFailedUI() =>
         Show(nameof(ShowRewardedAdFromFailedUI), "ad_scene_failed", "failed_ui", DisconnectFailedScreen, callback =>
         {
@@ -36,21 +41,20 @@ public sealed class TGAdsManager(HouseAds package) : Singleton<TGAdsManager>
 
     public void ShowRewardedAdFromStaminaEmptyUI(string sourceFromName) =>
         ShowFromHub(nameof(ShowRewardedAdFromStaminaEmptyUI), "ad_scene_stamina_empty", sourceFromName,
-            CheckAndToggleStaminaEmptyWatchAdsBtn, RewardStamina);
+            IsStaminaEmptyAdLeft, CheckAndToggleStaminaEmptyWatchAdsBtn, RewardStamina);
 
     public void ShowRewardedAdFromMainMenuUI(string sourceFromName) =>
         ShowFromHub(nameof(ShowRewardedAdFromMainMenuUI), "ad_scene_main_menu", sourceFromName,
-            CheckAndToggleMainUIWatchAdsBtn, RewardGold);
+            IsMainUIAdLeft, CheckAndToggleMainUIWatchAdsBtn, RewardGold);
 
     public void CheckAndToggleMainUIWatchAdsBtn()
     {
         foreach (var screen in CollectionUICanvas.All)
-            screen.ToggleWatchAdsBtn(Prefs.GetInt(currentTimesWatchedAdsOnMainUIKey) < MAX_TIME_CAN_WATCH_ADS_MAIN_UI_PER_DAY);
+            screen.ToggleWatchAdsBtn(IsMainUIAdLeft);
     }
 
     public void CheckAndToggleStaminaEmptyWatchAdsBtn() =>
-        SecondaryUICanvas.IfPresent?.ToggleStaminaEmptyWatchAdsBtn(
-            Prefs.GetInt(currentTimesWatchedAdsOnStaminaEmptyUIKey) < MAX_TIME_CAN_WATCH_ADS_STAMINA_EMPTY_PER_DAY);
+        SecondaryUICanvas.IfPresent?.ToggleStaminaEmptyWatchAdsBtn(IsStaminaEmptyAdLeft);
 
     /// <summary>Labels the screens' ad buttons and shows them by today's count. Every main menu builds them anew.</summary>
     public void ShowGoldOffer()
@@ -109,8 +113,18 @@ public sealed class TGAdsManager(HouseAds package) : Singleton<TGAdsManager>
         package.AgeRestricted = "no";
     }
 
-    private void ShowFromHub(string operation, string sceneSetting, string placement, Action toggleButton, Action reward)
+    /// <param name="isAdLeft">
+    /// Asked at the last moment: a login that was started while the button still showed may end after the day's last ad.
+    /// </param>
+    private void ShowFromHub(
+        string operation, string sceneSetting, string placement, bool isAdLeft, Action toggleButton, Action reward)
     {
+        if (!isAdLeft)
+        {
+            Release();
+            return;
+        }
+
         Show(operation, sceneSetting, placement, Release, callback =>
         {
             if (callback == AdCallback.Close)
