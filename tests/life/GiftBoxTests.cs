@@ -142,10 +142,11 @@ public sealed class GiftBoxTests
     }
 
     [Theory]
-    [InlineData("0|0|0|0|1", "1|1", 10)]
+    [InlineData("0|0|0|0|1|0|0|0|0", "1|1", 10)]
     [InlineData("0|0|0|1|0|0|0|0|0|900", "1|1|1|7", 7)]
-    [InlineData("0|0|0|1", "gold", 5)]
-    public void ContentListsThatDoNotMatchStillPay(string weights, string amounts, int paid)
+    [InlineData("0|0|0|1|0|0|0|0|0", "gold", 5)]
+    [InlineData("0|0|0|0|0|0|0|0", "", 500)]
+    public void ContentListsThatStopShortOrRunOnKeepTheBuiltInRest(string weights, string amounts, int paid)
     {
         using var game = Open();
         PlayFabManager.Instance.GIFTBOX_CONTENT_PROBS_PLAYFAB = weights;

@@ -101,6 +101,48 @@ public sealed class SignInTests
         Assert.All(malformed.Keys, key => Assert.Single(game.Logged, entry => entry.EndsWith($"of {key}")));
     }
 
+    [Fact]
+    public void Lists_of_amounts_that_stop_short_change_only_their_first_amounts()
+    {
+        Dictionary<string, string> shorter = new()
+        {
+            ["RECEIVED_GOLD_COINS_AMOUNT"] = "900",
+            ["GIFTBOX_CONTENT_PROBS"] = "0|0|0|0|0|0|0|0",
+            ["GIFTBOX_CONTENT_QUANTITY"] = "2|2",
+            ["FRUIT_EXCHANGE_STAMINA_APPLE_BANANA_WATERMELON"] = "4|6",
+            ["GIFT_FIRST_BUY"] = "5",
+            ["GIFT_MOST_BUY"] = "4|6|20",
+            ["GIFT_MOST_BUY_REGULAR"] = "16|80000",
+        };
+        using var game = Cloud.SignedIn();
+        var (defaults, expected) = (TitleValues(), TitleValues());
+        foreach (var (key, value) in shorter)
+            expected[key] = value;
+
+        RestartWith(game, shorter);
+        Assert.Equal(expected, TitleValues());
+        game.WaitFor(AllScenes.Play);
+        var before = game.Assets;
+        CharacterManager.Instance.GiveMostBuySuperOrRegularSuperPack();
+        Assert.Equal(
+            before with
+            {
+                stamina_max_extra = before.stamina_max_extra + 4,
+                auto_connect = before.auto_connect + 6,
+                dog_food = before.dog_food + 20,
+                gold = before.gold + 75000,
+                apple = before.apple + 10,
+                watermelon = before.watermelon + 2,
+                banana = before.banana + 5,
+                character_ids = "101|105|106",
+            },
+            game.Assets);
+
+        // A part that is no amount still spoils the whole value.
+        RestartWith(game, shorter.ToDictionary(entry => entry.Key, entry => entry.Value + "|-1"));
+        Assert.Equal(defaults, TitleValues());
+    }
+
     [Theory]
     [InlineData("60|10", 60, 10)]
     [InlineData("40", 40, 50)]

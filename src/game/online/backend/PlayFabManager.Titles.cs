@@ -50,21 +50,24 @@ public sealed partial class PlayFabManager
         titles.ReadNumber("MAX_STAMINA_COUNT", ref MAX_STAMINA_COUNT_PLAYFAB);
         titles.ReadNumber("CHANCE_TO_SPAWN_GIFT_BOX", ref CHANCE_TO_SPAWN_GIFT_BOX_PLAYFAB);
         titles.ReadNumber("CAN_TOUCH_START_TIME", ref CAN_TOUCH_START_TIME_PLAYFAB);
-        titles.ReadAmounts("RECEIVED_GOLD_COINS_AMOUNT", ref RECEIVED_GOLD_COINS_AMOUNT_PLAYFAB, 6);
-        titles.ReadAmounts("GIFTBOX_CONTENT_PROBS", ref GIFTBOX_CONTENT_PROBS_PLAYFAB, 9);
-        titles.ReadAmounts("GIFTBOX_CONTENT_QUANTITY", ref GIFTBOX_CONTENT_QUANTITY_PLAYFAB, 9);
+        // A list that stops short changes only its first amounts: each reader keeps its own for the rest.
+        titles.ReadAmounts("RECEIVED_GOLD_COINS_AMOUNT", ref RECEIVED_GOLD_COINS_AMOUNT_PLAYFAB);
+        titles.ReadAmounts("GIFTBOX_CONTENT_PROBS", ref GIFTBOX_CONTENT_PROBS_PLAYFAB);
+        titles.ReadAmounts("GIFTBOX_CONTENT_QUANTITY", ref GIFTBOX_CONTENT_QUANTITY_PLAYFAB);
         titles.ReadAmounts("FRUIT_EXCHANGE_STAMINA_APPLE_BANANA_WATERMELON",
-            ref FRUIT_EXCHANGE_STAMINA_APPLE_BANANA_WATERMELON_PLAYFAB, 3);
-        titles.ReadAmounts("GIFT_FIRST_BUY", ref GIFT_FIRST_BUY_PLAYFAB, 3);
-        titles.ReadAmounts("GIFT_MOST_BUY", ref GIFT_MOST_BUY_PLAYFAB, 7);
-        titles.ReadAmounts("GIFT_MOST_BUY_REGULAR", ref GIFT_MOST_BUY_REGULAR_PLAYFAB, 6);
-        titles.ReadAmounts("GOLD_FOR_DOG_FOOD", ref GOLD_FOR_DOG_FOOD_PLAYFAB, 2);
-        titles.ReadAmounts("GOLD_FOR_AUTO_CONNECT", ref GOLD_FOR_AUTO_CONNECT_PLAYFAB, 2);
-        titles.ReadAmounts("GOLD_FOR_REVIVE", ref GOLD_FOR_REVIVE_PLAYFAB, 2);
-        titles.ReadAmounts("GOLD_FOR_APPLE", ref GOLD_FOR_APPLE_PLAYFAB, 2);
-        titles.ReadAmounts("GOLD_FOR_BANANA", ref GOLD_FOR_BANANA_PLAYFAB, 2);
-        titles.ReadAmounts("GOLD_FOR_WATERMELON", ref GOLD_FOR_WATERMELON_PLAYFAB, 2);
-        titles.ReadAmounts("MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD", ref MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD_PLAYFAB, 1);
+            ref FRUIT_EXCHANGE_STAMINA_APPLE_BANANA_WATERMELON_PLAYFAB);
+        titles.ReadAmounts("GIFT_FIRST_BUY", ref GIFT_FIRST_BUY_PLAYFAB);
+        titles.ReadAmounts("GIFT_MOST_BUY", ref GIFT_MOST_BUY_PLAYFAB);
+        titles.ReadAmounts("GIFT_MOST_BUY_REGULAR", ref GIFT_MOST_BUY_REGULAR_PLAYFAB);
+
+        // A price means nothing without the amount that it buys.
+        titles.ReadAmounts("GOLD_FOR_DOG_FOOD", ref GOLD_FOR_DOG_FOOD_PLAYFAB, atLeast: 2);
+        titles.ReadAmounts("GOLD_FOR_AUTO_CONNECT", ref GOLD_FOR_AUTO_CONNECT_PLAYFAB, atLeast: 2);
+        titles.ReadAmounts("GOLD_FOR_REVIVE", ref GOLD_FOR_REVIVE_PLAYFAB, atLeast: 2);
+        titles.ReadAmounts("GOLD_FOR_APPLE", ref GOLD_FOR_APPLE_PLAYFAB, atLeast: 2);
+        titles.ReadAmounts("GOLD_FOR_BANANA", ref GOLD_FOR_BANANA_PLAYFAB, atLeast: 2);
+        titles.ReadAmounts("GOLD_FOR_WATERMELON", ref GOLD_FOR_WATERMELON_PLAYFAB, atLeast: 2);
+        titles.ReadAmounts("MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD", ref MAIN_MENU_WATCH_ADS_MIN_MAX_GOLD_PLAYFAB);
         titles.ReadText("MAX_TIME_CAN_WATCH_ADS_MAIN_UI_PER_DAY", ref MAX_TIME_CAN_WATCH_ADS_MAIN_UI_PER_DAY_PLAYFAB,
             NumberList.IsAmount);
         titles.ReadText("IS_SHOP_CLOSED", ref IS_SHOP_CLOSED_PLAYFAB, text => int.TryParse(text, out _));

@@ -15,8 +15,8 @@ internal sealed class TitleData(IReadOnlyDictionary<string, string> values)
             field = float.Parse(text);
     }
 
-    public void ReadAmounts(string key, ref string field, int count) =>
-        ReadText(key, ref field, text => NumberList.HoldsAmounts(text, count));
+    public void ReadAmounts(string key, ref string field, int atLeast = 1) =>
+        ReadText(key, ref field, text => NumberList.HoldsAmounts(text, atLeast));
 
     public void ReadText(string key, ref string field, Func<string, bool> isWellFormed) => field = Find(key, isWellFormed) ?? field;
 

@@ -50,9 +50,9 @@ public sealed class PropGiftBox : Component
         currentStayRoundText.Value = $"{stayRounds}";
         if (PlayFabManager.IfPresent is not { } titles)
             return;
-        if (NumberList.Parse(titles.GIFTBOX_CONTENT_PROBS_PLAYFAB) is { Count: > 0 } weights)
-            giftProbs = weights.ConvertAll(weight => (float)weight);
-        // A list of amounts that stops short keeps the built-in ones for the rest.
+        // A list that stops short keeps the built-in weights and amounts for the rest.
+        var weights = NumberList.Parse(titles.GIFTBOX_CONTENT_PROBS_PLAYFAB).ConvertAll(weight => (float)weight);
+        giftProbs = [.. weights, .. giftProbs.Skip(weights.Count)];
         var amounts = NumberList.Parse(titles.GIFTBOX_CONTENT_QUANTITY_PLAYFAB);
         giftQuantity = [.. amounts, .. giftQuantity.Skip(amounts.Count)];
         giftProbs = [.. giftProbs.Take(giftQuantity.Count)];
