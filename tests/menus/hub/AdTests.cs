@@ -92,6 +92,27 @@ public class AdTests
         Assert.True(game.CanClick("DogFood"));
     }
 
+    [Fact]
+    public void ALoginForTheReviveAdThatEndsLateBringsNoSecondAdInTheLevel()
+    {
+        var line = new Line();
+        using var game = Player.InLevel(line.Options, (Asset.Stamina, 0));
+        game.FailLevel();
+        line.Holds = name => name == "login";
+        game.Click("WatchAd");
+        game.Click("WatchAd");
+        line.Held[0].Answer();
+        game.ClickThrough("CloseAd");
+        game.Wait(3);
+
+        game.FailLevel();
+        line.Release();
+        game.Wait(1);
+
+        Assert.False(game.Shows("AdCard"));
+        Assert.Equal(1, FailedUICanvas.Instance.adsUsedForReviveCounterCurrentSession);
+    }
+
     [Theory]
     [InlineData(AdOutcome.NoAd, "Could NOT! ShowAd")]
     [InlineData(AdOutcome.Fails, "AdShowFailedCallback")]

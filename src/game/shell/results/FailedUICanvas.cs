@@ -60,8 +60,8 @@ public sealed class FailedUICanvas : Singleton<FailedUICanvas>
 
     public void PlayAdsBtnClicked()
     {
-        // The login calls back here, and may do so after the player has chosen otherwise.
-        if (!isOpen)
+        // The login calls back here, and may do so after the player has chosen otherwise, or once the level's ad is used.
+        if (!isOpen || adsUsedForReviveCounterCurrentSession >= maxAdsForRevive)
             return;
         AudioManager.Click();
         if (isConnectedToInternet)
