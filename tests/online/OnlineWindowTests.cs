@@ -153,6 +153,7 @@ public sealed class OnlineWindowTests
 
         Assert.True(game.Shows("UpgradeGuestWindow"));
         Assert.Equal(asked, game.Events.Count(name => name is "store_opened" or "ad_start"));
+        game.Screenshot($"online-account-retried-after-{earlier[0].ToLowerInvariant()}");
     }
 
     [Theory]

@@ -57,6 +57,7 @@ public class AdTests
         Assert.Single(game.Events, "ad_complete");
         Assert.False(game.Shows("WatchAd"));
         Assert.Null(game.HubWindow);
+        game.Screenshot("ads-used-up");
     }
 
     [Fact]
