@@ -10,7 +10,7 @@ public sealed class UpdateOrder
 {
     public const string FileName = "update.order";
 
-    // A run has room for this many updates before its numbers would reach those of the next run.
+    // Each run has 2³² sequence numbers of its own, which start at its count shifted by this.
     private const int RunShift = 32;
 
     private readonly Guid client;
