@@ -115,6 +115,27 @@ public sealed class OnlineWindowTests
         Assert.True(game.CanClick("Settings"));
     }
 
+    [Theory]
+    [InlineData("Gold")]
+    [InlineData("WatchAd")]
+    public void A_login_for_the_menu_brings_a_game_that_went_offline_back_online(string button)
+    {
+        using var game = TestGame.OnScreen(101, WithOpenShop);
+        line.Fault = ErrorCode.Unavailable;
+        PlayFabManager.Instance.Login();
+        game.WaitUntilOffline();
+        UserAssetData.Instance.UpdateGold(70, shoudCacheToLocal: false);
+
+        line.Fault = null;
+        game.Click(button);
+        game.Wait(0.5f);
+        UserAssetData.Instance.UpdateApple(2, shoudCacheToLocal: false);
+        game.WaitForAnswers();
+
+        Assert.Equal([0, 0, 0, 0], Cloud.OfflineFlags);
+        game.AssertBackedUp();
+    }
+
     [Fact]
     public void The_account_before_any_login_is_a_network_issue_whose_retry_brings_the_game_online()
     {

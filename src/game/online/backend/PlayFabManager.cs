@@ -103,8 +103,14 @@ public sealed partial class PlayFabManager : Singleton<PlayFabManager>
             ProcessJigsawProgressDataAfterLogin();
             ProcessLevelProgressDataAfterLogin();
         }
-        else if (!isRequestAbandoned)
-            RepeatRequest();
+        else
+        {
+            // Whatever the login was made for, it shows the backend is back, and an offline set would send nothing all run.
+            foreach (var set in DataSets.Where(IsOffline))
+                Reconcile(set);
+            if (!isRequestAbandoned)
+                RepeatRequest();
+        }
     }
 
     private void RepeatRequest()
