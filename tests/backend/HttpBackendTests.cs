@@ -10,7 +10,7 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
 {
     private readonly TestServer server = new();
 
-    private static readonly TimeSpan ShortWait = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan ShortWait = TimeSpan.FromSeconds(2);
 
     private readonly string orderFolder = Directory.CreateTempSubdirectory("tesvinor-device-").FullName;
 
@@ -130,7 +130,7 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
             await earlierRun.UpdateUserDataAsync(player.Ticket, "UserGold", "earlier");
 
         var path = Path.Combine(orderFolder, UpdateOrder.FileName);
-        var (client, run, _) = File.ReadAllLines(path) is [var c, var r, var m] ? (c, r, m) : default;
+        var (client, run) = File.ReadAllLines(path) is [var c, var r, _] ? (c, r) : throw new InvalidDataException(path);
         if (fate == "damaged")
             File.WriteAllLines(path, [client, "", Environment.MachineName]);
         else
@@ -155,7 +155,8 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
     private static async Task<byte[]> ReadToEnd(Socket socket)
     {
         using var bytes = new MemoryStream();
-        await new NetworkStream(socket).CopyToAsync(bytes);
+        using var stream = new NetworkStream(socket);
+        await stream.CopyToAsync(bytes);
         return bytes.ToArray();
     }
 

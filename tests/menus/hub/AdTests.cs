@@ -40,7 +40,7 @@ public class AdTests
     public void TwoAdButtonsPressedWhileTheLoginIsSlowPlayOnlyTheAdsLeftToday()
     {
         var line = new Line();
-        using var game = Player.InMenu(line.Options with { Arrange = () => WatchedToday(TGAdsManager.currentTimesWatchedAdsOnMainUIKey, 2) });
+        using var game = Player.InMenu(line.Options with { Arrange = () => GoldAdsWatchedToday(2) });
         line.Holds = name => name == "login";
         game.ClickThrough("WatchAd", "ModeSwitch", "WatchAd");
 
@@ -150,12 +150,9 @@ public class AdTests
         Assert.DoesNotContain("ad_start", game.Events);
     }
 
-    private static void WatchedToday(string timesKey, int times)
+    private static void GoldAdsWatchedToday(int times)
     {
-        Prefs.SetInt(timesKey, times);
-        var dateKey = timesKey == TGAdsManager.currentTimesWatchedAdsOnMainUIKey
-            ? TGAdsManager.dateWatchedAdsOnMainUIKey
-            : TGAdsManager.dateWatchedAdsOnStaminaEmptyUIKey;
-        Prefs.SetString(dateKey, UtilityMethods.GetCurrentDate());
+        Prefs.SetInt(TGAdsManager.currentTimesWatchedAdsOnMainUIKey, times);
+        Prefs.SetString(TGAdsManager.dateWatchedAdsOnMainUIKey, UtilityMethods.GetCurrentDate());
     }
 }
