@@ -13,13 +13,13 @@ public sealed partial class GridManager : Singleton<GridManager>
     public Camera mainCamera = null!;
     public Vector2 mazeDefaultSize = Vector2.One;
 
-    public Mode? CurrentMode { get; private set; }
+    public Mode? currentModeName { get; private set; }
 
     public int currentThemeId { get; private set; }
 
     public int currentJigsawId { get; private set; }
 
-    public int CurrentCollectionId => CurrentMode == Mode.Theme ? currentThemeId : currentJigsawId;
+    public int CurrentCollectionId => currentModeName == Mode.Theme ? currentThemeId : currentJigsawId;
 
     public int currentLevelId { get; private set; }
 
@@ -69,9 +69,9 @@ public sealed partial class GridManager : Singleton<GridManager>
 
     private void ReadSelection()
     {
-        CurrentMode = Mode.Selected;
+        currentModeName = Mode.Selected;
         currentLevelId = Prefs.GetInt(GameManager.currentSelectedLevelIdKey);
-        if (CurrentMode is not { } mode || Tutorial.IsAt(TutorialStep.KeyBoard))
+        if (currentModeName is not { } mode || Tutorial.IsAt(TutorialStep.KeyBoard))
             return;
         if (mode == Mode.Theme)
             currentThemeId = mode.SelectedId;

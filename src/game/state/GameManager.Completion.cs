@@ -27,7 +27,7 @@ public sealed partial class GameManager
     public void ReturnToLevelSelectionUI()
     {
         var board = GridManager.Instance;
-        Prefs.SetInt(LoadingScreenManager.ReturnToMainMenuModeIdKey, board.CurrentMode is null ? 0 : board.CurrentCollectionId);
+        Prefs.SetInt(LoadingScreenManager.ReturnToMainMenuModeIdKey, board.currentModeName is null ? 0 : board.CurrentCollectionId);
         Prefs.SetInt(LoadingScreenManager.EnterMainUIFromPlayUIKey, 1);
         LoadingScreenManager.LoadScene(LoadingScreenManager.AllScenes.MainMenu);
     }
@@ -59,7 +59,7 @@ public sealed partial class GameManager
             return;
         var unshown = NumberList.Parse(Prefs.GetString(levelIdsFirstTimePassedKey));
         Prefs.SetString(levelIdsFirstTimePassedKey, NumberList.Join([.. unshown, levelId]));
-        if (board.CurrentMode is { } mode)
+        if (board.currentModeName is { } mode)
             MarkPassedIfComplete(mode, board.CurrentCollectionId);
     }
 

@@ -60,7 +60,8 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
 
     public List<TouchCell> GetConnectedCells() => [.. links.OfType<TouchCell>()];
 
-    public bool IsLinkedTo(TouchCell other) => Array.IndexOf(links, other) >= 0;
+    /// <summary>Whether one of the second cell's links holds the first.</summary>
+    public static bool CheckIfTwoCellsConnected(TouchCell one, TouchCell other) => Array.IndexOf(other.links, one) >= 0;
 
     public void BeginPath() => Append(this, start: this);
 

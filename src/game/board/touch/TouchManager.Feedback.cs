@@ -36,7 +36,7 @@ public sealed partial class TouchManager
     {
         var start = from.currentStartingCell!;
         return to.isConnectionEndPoint && (!to.isConnected || to == start)
-            || from.orderNumber + 1 == start.allStepCount && !from.IsLinkedTo(to)
+            || from.orderNumber + 1 == start.allStepCount && !TouchCell.CheckIfTwoCellsConnected(to, from)
             || to.isConnected && (to.currentStartingCell != start || from.orderNumber != to.orderNumber + 1);
     }
 

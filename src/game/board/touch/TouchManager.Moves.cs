@@ -28,7 +28,8 @@ public sealed partial class TouchManager
         || other.allStepCount == start.allStepCount;
 
     private static bool CheckIfTwoCellsAreConnectedNeighbor(TouchCell? from, TouchCell to) =>
-        from?.cellPoint.DirectionTo(to.cellPoint) is not null && (!from.isConnected || !to.isConnected || from.IsLinkedTo(to));
+        from?.cellPoint.DirectionTo(to.cellPoint) is not null
+        && (!from.isConnected || !to.isConnected || TouchCell.CheckIfTwoCellsConnected(from, to));
 
     /// <summary>Whether linking two cells, each a free end or a tip, would join a matching pair at just its length.</summary>
     private static bool WouldFinishPath(TouchCell one, TouchCell other)
@@ -62,7 +63,7 @@ public sealed partial class TouchManager
             return DisconnectStatus.Failed;
         if (from.currentStartingCell != to.currentStartingCell)
             isRaycastingEnabled = false;
-        if (!from.IsLinkedTo(to) || from.orderNumber < to.orderNumber)
+        if (!TouchCell.CheckIfTwoCellsConnected(from, to) || from.orderNumber < to.orderNumber)
             return DisconnectStatus.Failed;
         if (!to.isConnectionEndPoint)
         {

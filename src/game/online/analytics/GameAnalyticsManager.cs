@@ -14,7 +14,7 @@ public sealed class GameAnalyticsManager : Singleton<GameAnalyticsManager>
     public void LogCurrentLevel(string eventName, string? progressionType = null)
     {
         var board = GridManager.Instance;
-        var collection = board.CurrentMode is { } mode ? mode.AnalyticsPrefix + board.CurrentCollectionId : "";
+        var collection = board.currentModeName is { } mode ? mode.AnalyticsPrefix + board.CurrentCollectionId : "";
         var autoConnects = Prefs.GetInt(GameManager.playPropAutoConnectUsageCountKey);
         var dogs = Prefs.GetInt(GameManager.playPropDogUsageCountKey);
         var removals = Prefs.GetInt(GameManager.playRemovePathUsageCountKey);

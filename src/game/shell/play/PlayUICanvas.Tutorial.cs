@@ -72,7 +72,7 @@ public sealed partial class PlayUICanvas
             TouchManager.Instance.isRemovePathEnabled = false;
             HideBoardTools();
         }
-        else if (GridManager.Instance.CurrentMode == Mode.Theme)
+        else if (GridManager.Instance.currentModeName == Mode.Theme)
             ApplyThemeVisibility(GridManager.Instance.currentThemeId);
         else
             ShowJigsawTools();

@@ -74,7 +74,7 @@ public sealed class WinUICanvas : Component
     private static DataHolder? FindArtHolder()
     {
         var level = LevelData.Instance.GetDataById(Board.currentLevelId);
-        if (level.id == 0 || Board.CurrentMode is not { } mode)
+        if (level.id == 0 || Board.currentModeName is not { } mode)
             return Missing($"Could not find level data: {Board.currentLevelId}");
         var holders = DataHolderManager.Of(mode);
         if (holders.GetDataHolder(Board.CurrentCollectionId) is not { } holder)
@@ -104,7 +104,7 @@ public sealed class WinUICanvas : Component
     {
         AudioManager.Instance.PlaySoundAndForget(Sounds.WinFinalPicture);
         winAnimation.Current.Get<Animator>()!.SetFlag(ShowFinalImage);
-        if (Board.CurrentMode == Mode.Theme
+        if (Board.currentModeName == Mode.Theme
             && ThemeDataHolderManager.Instance.FindFinalLevelSprite(holder, Board.currentLevelId) is { } art)
         {
             After(SecondsToArt, () => ShowArt(art));
