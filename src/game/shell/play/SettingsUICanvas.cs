@@ -21,7 +21,7 @@ public sealed class SettingsUICanvas : Singleton<SettingsUICanvas>
 
     public bool isUIOpen { get; private set; }
 
-    private static SceneObject QuestionMarksGroup => PlayUICanvas.Instance.QuestionMarksGroup;
+    private static SceneObject questionMarksGroup => PlayUICanvas.Instance.QuestionMarksGroup;
 
     public void SettingBtnClicked()
     {
@@ -36,8 +36,8 @@ public sealed class SettingsUICanvas : Singleton<SettingsUICanvas>
     {
         AudioManager.Click();
         PlayUICanvas.Instance.WithdrawRemovalOffer();
-        isQuestionMarksGroupActive = QuestionMarksGroup.Active;
-        QuestionMarksGroup.Active = false;
+        isQuestionMarksGroupActive = questionMarksGroup.Active;
+        questionMarksGroup.Active = false;
         ShowSettings();
         Unfold(true);
     }
@@ -48,7 +48,7 @@ public sealed class SettingsUICanvas : Singleton<SettingsUICanvas>
             AudioManager.Click();
         if (!isUIOpen)
             return;
-        QuestionMarksGroup.Active |= isQuestionMarksGroupActive;
+        questionMarksGroup.Active |= isQuestionMarksGroupActive;
         Unfold(false);
     }
 
