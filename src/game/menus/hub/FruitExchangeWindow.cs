@@ -9,18 +9,18 @@ public sealed class FruitExchangeWindow : Component
 
     private readonly Dictionary<Fruit, int> staminaAmounts = new() { [Fruit.Apple] = 3, [Fruit.Banana] = 5, [Fruit.Watermelon] = 10 };
 
-    public Fruit Fruit { get; set; } = Fruit.Apple;
+    public Fruit fruitName { get; set; } = Fruit.Apple;
 
-    public int staminaAmountForExchange => StaminaOf(Fruit);
+    public int staminaAmountForExchange => StaminaOf(fruitName);
 
     public int StaminaOf(Fruit fruit) => staminaAmounts[fruit];
 
     public void UpdateUIContent()
     {
-        title.Term = Fruit.Term;
-        fruitDesp.Value = Localization.Translate($"{Fruit.Name}-restore-desp")
+        title.Term = fruitName.Term;
+        fruitDesp.Value = Localization.Translate($"{fruitName.Name}-restore-desp")
             .Replace("{PH_QUANTITY}", $"{staminaAmountForExchange}");
-        fruitIcon.Sprite = allFruitIcons[Fruit];
+        fruitIcon.Sprite = allFruitIcons[fruitName];
         fruitIcon.SetNativeSize();
         plusStaminAmount.Value = $"+{staminaAmountForExchange}";
     }

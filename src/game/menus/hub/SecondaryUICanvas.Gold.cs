@@ -14,7 +14,7 @@ public sealed partial class SecondaryUICanvas
     public void ExchangeBtnClicked(string? exchangeName)
     {
         AudioManager.Click();
-        var name = exchangeName == "fruit" ? fruitExchangeWindowComp.Fruit.ExchangeName : exchangeName;
+        var name = exchangeName == "fruit" ? fruitExchangeWindowComp.fruitName.ExchangeName : exchangeName;
         var exchange = Offers.Select(offer => offer.Shown).FirstOrDefault(shown => shown.name == name)
             ?? ExchangeData.Instance.GetDataByName(name);
         if (Asset.Gold.Count < exchange.price)

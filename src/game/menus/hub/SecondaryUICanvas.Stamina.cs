@@ -30,7 +30,7 @@ public sealed partial class SecondaryUICanvas
     public void FruitExchangeStaminaBtnClicked()
     {
         AudioManager.Click();
-        var fruit = fruitExchangeWindowComp.Fruit;
+        var fruit = fruitExchangeWindowComp.fruitName;
         if (fruit.Asset.Count > 0)
         {
             UserAssetData.Instance.Add(fruit.Asset, -1, shoudCacheToLocal: true);
@@ -77,7 +77,7 @@ public sealed partial class SecondaryUICanvas
             return;
         }
 
-        fruitExchangeWindowComp.Fruit = fruit;
+        fruitExchangeWindowComp.fruitName = fruit;
         fruitExchangeWindowComp.UpdateUIContent();
         OpenExchange(fruitExchangeWindow, fruitOffer, fruit.ExchangeName);
         fruitExchangeStaminaBtn.Active = fruit.Asset.Count > 0;

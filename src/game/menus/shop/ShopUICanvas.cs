@@ -101,7 +101,7 @@ public sealed class ShopUICanvas : Singleton<ShopUICanvas>
         "AutoConnectExchangeWindow" => "auto-connect",
         "ReviveExchangeWindow" => "revive",
         "DogFoodExchangeWindow" => "dog-food",
-        "FruitExchangeWindow" => source.Get<FruitExchangeWindow>()?.Fruit.WindowName,
+        "FruitExchangeWindow" => source.Get<FruitExchangeWindow>()?.fruitName.WindowName,
         _ => null,
     };
 
