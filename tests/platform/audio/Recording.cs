@@ -3,7 +3,7 @@ using Tesvinor.Platform.Audio;
 namespace Tesvinor.Tests.Platform;
 
 /// <summary>What a mixer sent to the speakers, and ways to measure it.</summary>
-internal sealed class Recording(float[] samples)
+internal sealed partial class Recording(float[] samples)
 {
     public float[] Samples => samples;
 
