@@ -12,6 +12,9 @@ internal sealed partial class Recording
     private const double AbsoluteGate = -70, RelativeGate = -10;
     private const double LowEnd = 150;
 
+    // The two stages of a fourth-order Butterworth filter, which is flat up to its corner and then falls steeply.
+    private const double FirstStageQ = 0.5412, SecondStageQ = 1.3066;
+
     /// <summary>In loudness units relative to full scale (LUFS); a difference of 1 LU is 1 dB.</summary>
     public double Lufs => Gated(BlockPowers(Weighted()));
 
@@ -20,7 +23,7 @@ internal sealed partial class Recording
     {
         get
         {
-            var low = Filtered(Biquad.LowPass(LowEnd, 0.5412), Biquad.LowPass(LowEnd, 1.3066));
+            var low = Filtered(Biquad.LowPass(LowEnd, FirstStageQ), Biquad.LowPass(LowEnd, SecondStageQ));
             return low.Sum(sample => sample * sample) / samples.Sum(sample => (double)sample * sample);
         }
     }
