@@ -23,6 +23,8 @@ internal static class ScoreLines
     public static IReadOnlyList<Line> Of(string score) =>
         [.. Parse(score).Lines.Where(line => line.Line is { Player: not Chords }).Select(line => line.Line!.Value).Distinct()];
 
+    public static string FileOf(string score) => Parse(score).Path;
+
     /// <summary>
     /// A bank in which the score plays only the given line, over its chords. A line of a section is heard in that section
     /// alone.

@@ -27,6 +27,9 @@ public class ShippedMusicTests
             return (lufs, recording.LowEndShare, rest);
         }));
 
+    private static readonly Lazy<Dictionary<string, Recording>> Effects = new(() =>
+        bank.Groups.Except(Tunes).AsParallel().ToDictionary(name => name, name => bank.Record(name, bank.SecondsOf(name) + 1)));
+
     /// <summary>The line that carries the tune, in each tune or section; a call and its answer are both melody.</summary>
     private static readonly Dictionary<string, string[]> Melodies = new()
     {
@@ -90,12 +93,17 @@ public class ShippedMusicTests
         Assert.InRange(menu - Whole.Value[PlayMusic].Lufs, 1, 4);
     }
 
+    /// <summary>The board's sounds play over the play music; the others may play over the menu's, which is louder.</summary>
     [Fact]
-    public void The_way_into_a_screen_is_heard_over_the_menu_music()
+    public void Every_effect_is_heard_over_the_music_under_it()
     {
         const double Over = 3;
-        var transition = bank.Record("Transition_Enter_UI", bank.SecondsOf("Transition_Enter_UI") + 0.5).Lufs;
-        Assert.True(transition > Whole.Value[MenuMusic].Lufs + Over, $"{transition:F1} LUFS over {Whole.Value[MenuMusic].Lufs:F1}");
+        var faults = Effects.Value.Select(effect =>
+        {
+            var music = Whole.Value[ScoreLines.FileOf(effect.Key) == "sound/board.txt" ? PlayMusic : MenuMusic].Lufs;
+            return (effect.Key, Over: effect.Value.Lufs - music);
+        });
+        Assert.Empty(faults.Where(effect => effect.Over < Over).Select(effect => $"{effect.Key} is {effect.Over:+0.0;-0.0} LU over its music"));
     }
 
     /// <summary>They can follow one another, so each has its own tune, rhythm and colour.</summary>
@@ -104,8 +112,7 @@ public class ShippedMusicTests
     {
         const double MostAlike = 0.5;
         string[] rewards = ["Win", "character_reward_received", "theme_jigsaw_completed"];
-        var effects = bank.Groups.Except(Tunes).AsParallel()
-            .ToDictionary(name => name, name => bank.Record(name, bank.SecondsOf(name) + 1));
+        var effects = Effects.Value;
         foreach (var reward in rewards)
         {
             var nearest = effects.Keys.Where(name => name != reward).MaxBy(name => effects[reward].TimbreLikeness(effects[name]));
