@@ -54,6 +54,30 @@ public class CollectionArtTests
         Assert.Empty(holders.Object.Children);
     }
 
+    /// <summary>The light and the shade lie along the edges only, and never reach round an inner corner.</summary>
+    [Fact]
+    public void A_notch_in_a_picture_casts_no_offset_ghost_of_its_shape()
+    {
+        using var notched = Render("aaaaa", "aaaaa", "aa.aa");
+        using var whole = Render("aaaaa", "aaaaa", "aaaaa");
+
+        // Just above and left of the notch's top left corner, in from both of its walls.
+        var cell = (notched.Width - 60) / 5f;
+        var corner = new SKPointI((int)(30 + 2 * cell), (int)(28 + 2 * cell));
+        foreach (var (dx, dy) in ((int, int)[])[(-12, -12), (-8, -10), (-10, -6)])
+            Assert.Equal(whole.GetPixel(corner.X + dx, corner.Y + dy), notched.GetPixel(corner.X + dx, corner.Y + dy));
+
+        static SKBitmap Render(params string[] rows)
+        {
+            var text = "a #A685E8\n\n" + string.Join('\n', rows);
+            var sprite = FinishedArt.Dressed(new Catalogue(ContentFolder.Shipped.With(("levels/107/heart.txt", text))).Picture(107, "heart"));
+            var bitmap = new SKBitmap((int)sprite.Size.X, (int)sprite.Size.Y);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.DrawPicture(sprite.Picture, SKMatrix.CreateTranslation(sprite.Size.X / 2, sprite.Size.Y / 2));
+            return bitmap;
+        }
+    }
+
     /// <summary>Without titles, so that one can try whether each picture names itself.</summary>
     [Fact]
     public void Contact_sheets_are_drawn()

@@ -73,13 +73,20 @@ public static class FinishedArt
         }
     }
 
-    /// <summary>Tints the band that the silhouette leaves uncovered when it is shifted down and right.</summary>
+    /// <summary>Tints the band along the edges that the silhouette uncovers when it is shifted across or up and down.</summary>
     private static void Rim(SKCanvas canvas, SKPath silhouette, float shift, SKColor color)
     {
-        using var outside = new SKPath(silhouette) { FillType = SKPathFillType.InverseWinding };
-        using var paint = new SKPaint { IsAntialias = true, Color = color };
-        outside.Offset(shift, shift);
-        canvas.DrawPath(outside, paint);
+        // Shifting along each axis apart keeps a band straight in from its own edge: one diagonal shift would carry it
+        // round an inner corner as an offset copy of the notch.
+        using var across = new SKPath(silhouette);
+        using var upright = new SKPath(silhouette);
+        across.Offset(shift, 0);
+        upright.Offset(0, shift);
+        using var covered = across.Op(upright, SKPathOp.Intersect);
+        canvas.Save();
+        canvas.ClipPath(covered, SKClipOperation.Difference, antialias: true);
+        canvas.DrawColor(color, SKBlendMode.SrcOver);
+        canvas.Restore();
     }
 
     private static SKPath Shape(LevelPixelAsset picture, float cell, Func<SKColor, bool> includes)
