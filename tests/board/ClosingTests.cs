@@ -117,6 +117,32 @@ public sealed class ClosingTests
         Assert.Equal([game.Cell(0, 0).cellColor], colors.Distinct());
     }
 
+    [Theory]
+    [InlineData('c')]
+    [InlineData('a')]
+    [InlineData('e')]
+    public void TwoFinishedPathsOfOneColourArePartedByAClearLine(char color)
+    {
+        // A row of 24 is always cut into the same two paths of 12, which meet between x = 11 and x = 12.
+        using var game = TestGame.OnBoard(new string(color, 24));
+        game.Solve();
+        foreach (var screen in Stage.Current.Root.Descendants().OfType<Canvas>())
+            screen.Enabled = false;
+        CharacterMeetup.Instance.Object.Active = false;
+
+        using var picture = Renderer.Snapshot(new SKSizeI((int)Screen.Width, (int)Screen.Height));
+
+        var (left, right) = (game.PointOf((11, 0)), game.PointOf((12, 0)));
+        var (cell, middle) = (right.X - left.X, (left + right) / 2);
+        var face = game.Cell(11, 0).cellColor;
+        var parting = Enumerable.Range((int)(middle.X - cell * 0.3f), (int)(cell * 0.6f))
+            .Count(x => Differs(picture.GetPixel(x, (int)(Screen.Height - middle.Y)), face));
+        Assert.InRange(parting / cell, 1 / 7f, 0.3f);
+
+        static bool Differs(SKColor one, SKColor other) =>
+            Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) > 90;
+    }
+
     [Fact]
     public void TheKeyBoardShrinksToABareKeyAndHandsOverToTheTutorial()
     {

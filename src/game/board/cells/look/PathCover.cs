@@ -5,8 +5,10 @@ public sealed class PathCover : SceneObject
 {
     private const float RemoveSeconds = 0.25f;
 
-    private readonly Piece edge = new(new SKRect(-0.49f, -0.49f, 0.49f, 0.49f), radius: 0.21f);
-    private readonly Piece face = new(new SKRect(-0.445f, -0.45f, 0.445f, 0.385f), radius: 0.17f) { IsGlossy = true };
+    // The edge leaves a strip of board between two paths and shows a band round the face, so that neighbouring paths of
+    // one colour are told apart at a glance.
+    private readonly Piece edge = new(new SKRect(-0.48f, -0.48f, 0.48f, 0.48f), radius: 0.21f);
+    private readonly Piece face = new(new SKRect(-0.41f, -0.415f, 0.41f, 0.35f), radius: 0.15f) { IsGlossy = true };
     private readonly TweenAnimation throb = new(Channel.Scale, 1.1f, 1.24f, 0.4f) { Loop = Loop.Yoyo };
 
     public PathCover() => this.Holding(edge.With(throb), face).Inactive();

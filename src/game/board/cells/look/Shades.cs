@@ -14,8 +14,9 @@ public static class Shades
         /// <summary>Darker and a little warmer, as in the shadow of a sunny room.</summary>
         public SKColor Shade => new((byte)(color.Red * 0.79f), (byte)(color.Green * 0.73f), (byte)(color.Blue * 0.71f));
 
-        /// <summary>The line round a shape of this colour: dark enough to part even white from its surroundings.</summary>
-        public SKColor Edge => color.Shade.Mixed(Palette.Ink, 0.5f);
+        /// <summary>The line round a shape of this colour: dark enough to part even white from its surroundings, and
+        /// lighter than the shape where that is near black, so that the line still shows.</summary>
+        public SKColor Edge => color.IsNearBlack ? Palette.MutedInk : color.Shade.Mixed(Palette.Ink, 0.5f);
 
         /// <summary>A pale tint made strong enough to lie under the white weave of the play mat.</summary>
         public SKColor Deepened
