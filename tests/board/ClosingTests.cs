@@ -103,9 +103,7 @@ public sealed class ClosingTests
         using var game = TestGame.OnBoard([.. Enumerable.Repeat("bbbbbbb", 7)]);
         game.Solve();
         game.Wait(1.7f);
-        foreach (var screen in Stage.Current.Root.Descendants().OfType<Canvas>())
-            screen.Enabled = false;
-        CharacterMeetup.Instance.Object.Active = false;
+        ShowOnlyTheBoard();
 
         using var picture = Renderer.Snapshot(new SKSizeI(477, 848));
 
@@ -126,9 +124,7 @@ public sealed class ClosingTests
         // A row of 24 is always cut into the same two paths of 12, which meet between x = 11 and x = 12.
         using var game = TestGame.OnBoard(new string(color, 24));
         game.Solve();
-        foreach (var screen in Stage.Current.Root.Descendants().OfType<Canvas>())
-            screen.Enabled = false;
-        CharacterMeetup.Instance.Object.Active = false;
+        ShowOnlyTheBoard();
 
         using var picture = Renderer.Snapshot(new SKSizeI((int)Screen.Width, (int)Screen.Height));
 
@@ -174,5 +170,12 @@ public sealed class ClosingTests
         Assert.True(Tutorial.IsPassed);
         Assert.True(UserJigsawData.Instance.GetDataById(205).IsUnlocked);
         Assert.True(UserLevelData.Instance.GetDataById(10903).IsPassed);
+    }
+
+    private static void ShowOnlyTheBoard()
+    {
+        foreach (var screen in Stage.Current.Root.Descendants().OfType<Canvas>())
+            screen.Enabled = false;
+        CharacterMeetup.Instance.Object.Active = false;
     }
 }
