@@ -38,4 +38,24 @@ public sealed class BoardScreens
         game.Wait(1.4f);
         game.Screenshot($"board-{levelId}-picture");
     }
+
+    /// <summary>The lesson's rows of equal paths of one colour, which must stay apart once finished.</summary>
+    [Theory]
+    [InlineData(Localization.English, false)]
+    [InlineData(Localization.Chinese, true)]
+    public void ADogFoodLessonWithAllButOnePathFinished(string language, bool tablet)
+    {
+        var options = new TestOptions { Language = language, Tablet = tablet };
+        using var game = TestGame.OnLevel(10802, options with { Arrange = () => TestGame.BackInTutorial(TutorialStep.DogFoodLesson) }, 0.6f);
+        game.FollowPromptsUntil(() => game.IsBoardReady);
+        var paths = game.Board.allPathConnections;
+        foreach (var path in paths.Where(path => !path.IsFinished).SkipLast(1).ToList())
+        {
+            game.Draw(path);
+            game.Wait(0.4f);
+        }
+        game.Wait(1);
+        game.Screenshot("board-10802-finished");
+        Assert.Single(paths, path => !path.IsFinished);
+    }
 }
