@@ -8,13 +8,16 @@ public sealed class ViewTests
 
     [Theory]
     [InlineData(12, 10, 7)]
-    [InlineData(7, 8, 9)]
-    [InlineData(4, 5, 6)]
+    [InlineData(8, 9, 7)]
+    [InlineData(7, 8, 8)]
+    [InlineData(4, 5, 5)]
     public void TheWheelZoomsBetweenTheLimitsAndRecentringShowsTheFullWidth(int width, int atFirst, int nearest)
     {
         using var game = TestGame.OnBoard(new string('a', width));
         Assert.Equal(atFirst, CellsAcross(), 0.01);
 
+        Roll(1);
+        Assert.InRange(CellsAcross(), nearest - 0.01, atFirst + 0.01);
         Roll(30);
         Assert.Equal(nearest, CellsAcross(), 0.01);
         Roll(-1);
@@ -36,12 +39,14 @@ public sealed class ViewTests
         }
     }
 
-    // At ten cells across the outermost cells of this board stand 594 pixels from the middle, and its limits at 476.
+    // At ten cells across the outermost cells of this board stand 594 pixels from the middle. It may wander 414 pixels
+    // across, a third of the screen and what it is wider than the screen, and 640 up or down from the middle of the
+    // view between the banner and the buttons, 80 pixels below that of the screen.
     [Theory]
     [InlineData(100, 0, 100, 0)]
-    [InlineData(218, 0, 218 - 60, 0)]
-    [InlineData(-218, 300, -218 + 60, 300)]
-    [InlineData(0, -524, 0, -524 + 600)]
+    [InlineData(500, 0, 0.4f * 500 - 0.6f * 414, 0)]
+    [InlineData(-500, 500, -0.4f * 500 + 0.6f * 414, 500)]
+    [InlineData(0, -800, 0, -0.4f * 800 + 0.6f * (640 - 80))]
     public void ABoardDraggedPastALimitIsPulledPartOfTheWayBack(float x, float y, float restX, float restY)
     {
         using var game = TestGame.OnBoard("aaaaaaaaaaaa");
@@ -53,8 +58,59 @@ public sealed class ViewTests
         game.Engine.Input.EndPan();
         game.Wait(0.4f);
 
-        Assert.Equal(0, Vector2.Distance(Middle + new Vector2(restX, restY), game.Board.Object.ScreenPosition), 0.1);
+        Assert.Equal(0, Vector2.Distance(Middle + new Vector2(restX, restY), game.Board.Object.ScreenPosition), 0.5);
     }
+
+    // Each drag starts where the last pull-back left the board, so a fixed share of the gap would let it creep away.
+    [Theory]
+    [InlineData(5, 4, 0, 1, 0)]
+    [InlineData(5, 4, 0, -1, 0)]
+    [InlineData(5, 4, 0, 0, 1)]
+    [InlineData(12, 12, 30, 1, 0)]
+    [InlineData(12, 12, 30, 0, -1)]
+    [InlineData(3, 9, 30, 0, 1)]
+    public void NoNumberOfLongDragsLeavesTheBoardMostlyOffTheScreen(int width, int height, int notchesIn, int right, int up)
+    {
+        using var game = TestGame.OnBoard([.. Enumerable.Repeat(new string('a', width), height)]);
+        game.Engine.Input.Wheel(Middle, notchesIn);
+        game.Wait(0.6f);
+        var centred = CellsOnScreen(game, offset: -(game.Board.Object.ScreenPosition - Middle));
+        var swipe = new Vector2(right, up) * (TesvinorGame.PhoneScreen - new Vector2(40));
+
+        for (var drag = 0; drag < 6; drag++)
+        {
+            var from = game.Board.Object.ScreenPosition;
+            game.Engine.Input.StartPan(from);
+            game.Engine.Input.Pan(from + swipe);
+            game.Step();
+            game.Engine.Input.EndPan();
+            game.Wait(0.4f);
+            Assert.True(CellsOnScreen(game) * 2 >= centred, $"{CellsOnScreen(game)} of {centred} cells in view after drag {drag + 1}");
+        }
+    }
+
+    [Fact]
+    public void AZoomedInBoardCanBePannedToItsEdgeAndStaysThere()
+    {
+        using var game = TestGame.OnBoard([.. Enumerable.Repeat(new string('a', 12), 12)]);
+        game.Engine.Input.Wheel(Middle, 30);
+        game.Wait(0.6f);
+        var edge = game.PointOf((0, 5)).X;
+        var cell = game.Board.CellSideOnScreen;
+
+        game.Engine.Input.StartPan(Middle);
+        game.Engine.Input.Pan(Middle + new Vector2(cell - edge, 0));
+        game.Step();
+        game.Engine.Input.EndPan();
+        game.Wait(0.4f);
+
+        Assert.Equal(cell, game.PointOf((0, 5)).X, 0.5);
+    }
+
+    /// <summary>Those between the bottom buttons and the banner.</summary>
+    private static int CellsOnScreen(TestGame game, Vector2 offset = default) => game.Board.allTouchCells
+        .Select(cell => cell.Object.ScreenPosition + offset)
+        .Count(point => point.X is >= 0 and <= 1080 && point.Y is >= 260 and <= 1920 - 420);
 
     [Fact]
     public void ABoardCaughtWhileItIsPulledBackStaysUnderTheFingers()

@@ -8,12 +8,15 @@ public sealed partial class GridManager
     // In cells across the screen.
     private const int maxCellCountShow = 17, minCellCountShow = 7, initComfortHorizontalCount = 9;
     private const int NarrowBoardMargin = 2, KeyBoardMargin = 4;
+    private const float WanderShare = 1 / 3f;
 
     private Job? zoom;
 
     public float maxCameraSize => SizeFor(maxCellCountShow);
 
-    public float minCameraSize => SizeFor(map.Width <= minCellCountShow ? map.Width + NarrowBoardMargin : minCellCountShow);
+    // A narrow board opens at its full width, and zooming in must never show more than that.
+    public float minCameraSize =>
+        Math.Min(SizeFor(map.Width <= minCellCountShow ? map.Width + NarrowBoardMargin : minCellCountShow), fullWidthCameraSize);
 
     public float fullWidthCameraSize { get; private set; } = SizeFor(maxCellCountShow);
 
@@ -30,6 +33,29 @@ public sealed partial class GridManager
     {
         ZoomTo(cameraSize, Ease.OutBack, done);
         Object.MoveTo(position, ViewSeconds);
+    }
+
+    /// <summary>How many pixels of the screen a cell takes at the current zoom.</summary>
+    public float CellSideOnScreen => TouchCell.Side * mainCamera.Scale.X * Object.Scale.X;
+
+    /// <summary>
+    /// Where the outermost cells may go, in pixels from the middle of the screen, before a pan is pulled back. The board's
+    /// middle may wander a third of the screen from the middle of the view, and a board larger than the view by as much
+    /// again as it is larger. A finger crosses the screen at most, so, pulled back by a share of the gap to the opposite
+    /// limit, the board stays within those bounds however many drags push it the same way.
+    /// </summary>
+    /// <param name="middle">The middle of the part of the screen in which the board is seen.</param>
+    /// <param name="half">Half the size of that part.</param>
+    public (float Left, float Right, float Bottom, float Top) PanLimits(Vector2 middle, Vector2 half)
+    {
+        var span = new Vector2(
+            Distance(leftMostCell, rightMostCell, point => point.X),
+            Distance(bottomMostCell, topMostCell, point => point.Y)) / 2;
+        var reach = span + Screen.Size * WanderShare + Vector2.Max(span - half, Vector2.Zero);
+        return (middle.X - reach.X, middle.X + reach.X, middle.Y - reach.Y, middle.Y + reach.Y);
+
+        static float Distance(TouchCell? low, TouchCell? high, Func<Vector2, float> axis) =>
+            low is null || high is null ? 0 : axis(high.Object.ScreenPosition) - axis(low.Object.ScreenPosition);
     }
 
     /// <summary>The camera size that shows so many cells across the screen.</summary>

@@ -7,8 +7,11 @@ public sealed class DragManager : Singleton<DragManager>
 
     private Vector2 deltaPosition;
 
-    /// <summary>How far from the middle of the screen the outermost cells should reach, in screen pixels.</summary>
-    public required (float Left, float Right, float Bottom, float Top) edgeLimits { get; init; }
+    /// <summary>The part of the screen in which the board is seen, between the banner and the buttons, in pixels from the middle.</summary>
+    public required (Vector2 Middle, Vector2 Half) view { get; init; }
+
+    /// <summary>How far from the middle of the screen the outermost cells may reach, in screen pixels.</summary>
+    private (float Left, float Right, float Bottom, float Top) edgeLimits => GridManager.Instance.PanLimits(view.Middle, view.Half);
 
     public bool isDragEnabled { get; private set; } = true;
 

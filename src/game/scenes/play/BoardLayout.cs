@@ -7,9 +7,6 @@ internal static class BoardLayout
 {
     private const int DragLayer = 1;
 
-    // Where the middles of the outermost cells lie when the largest board just fits the screen.
-    private const float EdgeLimit = 476;
-
     // Sand rather than paper, so that white paths stand out on it.
     private static readonly SKColor[] Checkerboard = [0xFFF8E9CC, 0xFFEFDBB6];
 
@@ -31,7 +28,14 @@ internal static class BoardLayout
                     grid,
                     new BoxCollider(DragLayer, default).As(out grid.dragBoxCollider),
                     new TouchManager { currentStepDisplayTemplate = StepBubble.Build },
-                    new DragManager { edgeLimits = (-EdgeLimit, EdgeLimit, -EdgeLimit, EdgeLimit) })));
+                    new DragManager { view = View() })));
+    }
+
+    /// <summary>Between the banner and the bottom buttons.</summary>
+    private static (Vector2 Middle, Vector2 Half) View()
+    {
+        const float covered = PlayScreen.BannerHeight + PlayScreen.BottomBarHeight;
+        return (new Vector2(0, (PlayScreen.BottomBarHeight - PlayScreen.BannerHeight) / 2), new Vector2(Screen.Width, Screen.Height - covered) / 2);
     }
 
     public static SKColor CheckerAt(GridPoint point) => Checkerboard[(point.X + point.Y) % 2];

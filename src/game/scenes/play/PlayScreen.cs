@@ -5,16 +5,15 @@ namespace Tesvinor.Game.Scenes;
 /// <summary>The banner with its counters above the board, and the buttons below it.</summary>
 internal static class PlayScreen
 {
-    public const float BannerHeight = 420;
+    public const float BannerHeight = 420, BottomBarHeight = 260;
 
-    /// <summary>The free band between the largest board and the bottom buttons.</summary>
+    /// <summary>Where offers over the board would rather be: between the bottom buttons and the board, when that is free.</summary>
     public const float NoticeY = -622;
 
     // Orders within the layer of the screens. An armed prop's button rises to just above its blocker.
     public const short BannerOrder = 0, ScreenOrder = 10, PropBlockerOrder = 20, PopUpOrder = 30;
 
     private const float CountersDrop = 84, GroundDrop = 385;
-    private const float BottomBarHeight = 260;
 
     private static readonly Tone Wood = new(0xFFE8B273, 0xFFC98A4B);
 
