@@ -58,6 +58,18 @@ public sealed partial class GridManager
             low is null || high is null ? 0 : axis(high.Object.ScreenPosition) - axis(low.Object.ScreenPosition);
     }
 
+    /// <summary>The shown numbers and the cell under the finger, which nothing laid over the board may hide.</summary>
+    public void FindNumbersOnScreen(List<Disc> numbers)
+    {
+        numbers.Clear();
+        var radius = EndMarker.DiscRadius * CellSideOnScreen;
+        foreach (var cell in allTouchCells)
+        {
+            if (cell.endMarker is not null && cell.IsRevealed || cell == TouchManager.Instance.CellUnderFinger)
+                numbers.Add(new Disc(cell.Object.ScreenPosition - Screen.Size / 2, radius));
+        }
+    }
+
     /// <summary>The camera size that shows so many cells across the screen.</summary>
     private static float SizeFor(int cells) => cells * TouchCell.Side * Screen.Height / Screen.Width * 0.5f;
 

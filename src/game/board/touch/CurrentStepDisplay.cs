@@ -13,13 +13,25 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
     // However far the camera has drawn back, the count stays readable.
     private const float LeastScaleOnScreen = 0.7f;
 
-    // This near the right edge of the screen, the bubble changes to the left of its cell.
-    private const float RoomOnScreen = 250;
+    // Where the bubble may stand, in cells from the tip and mirrored for the left, best first: beside the character's
+    // head between two rows, and then on the middles of nearby cells, where it can hide no more than that cell.
+    private static readonly Vector2[] Places =
+    [
+        new(0.84f, 1.48f), new(1, 1), new(1, 0), new(1, -1), new(2, 1), new(1, 2), new(2, 0), new(2, -1), new(0, -1), new(0, 2),
+        new(2, 2), new(2, -2), new(1, -2), new(0, -2), new(3, 0), new(3, 1), new(3, -1),
+    ];
+
+    private static readonly int[] Sides = [1, -1];
+
+    private readonly List<Disc> numbers = [];
 
     public SceneObject currentStepSpawn = null!;
     public SceneObject currentStepDone = null!;
     public Text currentStepCountDisplay = null!;
     public Action<StepStage> showStage = null!;
+
+    /// <summary>The bubble's size, tail included, at a scale of 1.</summary>
+    public Vector2 bubbleSize;
 
     private Vector2 target;
     private Job? leaving;
@@ -27,6 +39,12 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
     public bool isShowing => currentStepSpawn.Active;
 
     public StepStage CurrentStage { get; private set; }
+
+    /// <summary>The bubble's middle and size, in pixels from the middle of the screen.</summary>
+    public (Vector2 Middle, Vector2 Size) OnScreen =>
+        (currentStepSpawn.ScreenPosition - Screen.Size / 2, bubbleSize * currentStepSpawn.Scale.X * Zoom);
+
+    private static float Zoom => GridManager.Instance.CellSideOnScreen / TouchCell.Side;
 
     /// <summary>Moves the bubble to a cell, and with it the character that rides the cell's path.</summary>
     public void MovePosition(TouchCell currentCell, int currentStep, bool isGreen)
@@ -61,12 +79,33 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
 
     private void HideCurrentStepDone() => currentStepDone.Active = false;
 
+    /// <summary>Stands the bubble where it hides no shown number, nor the tip, and stays on the screen.</summary>
     private void KeepInView(TouchCell cell)
     {
-        var board = GridManager.Instance;
-        var zoom = board.mainCamera.Scale.X * board.mazeDefaultSize.X;
-        currentStepSpawn.Scaled(Math.Max(1, LeastScaleOnScreen / zoom));
-        var side = cell.Object.ScreenPosition.X > Screen.Width - RoomOnScreen ? -1 : 1;
+        var (zoom, tip) = (Zoom, cell.Object.ScreenPosition - Screen.Size / 2);
+        var scale = Math.Max(1, LeastScaleOnScreen / zoom);
+        var size = bubbleSize * scale * zoom;
+        GridManager.Instance.FindNumbersOnScreen(numbers);
+        numbers.Add(new Disc(tip, EndMarker.DiscRadius * TouchCell.Side * zoom));
+        var (place, side, fewest) = (Places[0], 1, int.MaxValue);
+        foreach (var candidate in Places)
+        {
+            foreach (var mirror in Sides)
+            {
+                var middle = tip + new Vector2(mirror * candidate.X, candidate.Y) * TouchCell.Side * scale * zoom;
+                var reach = Vector2.Abs(middle) + size / 2;
+                if (reach.X > Screen.Width / 2 || reach.Y > Screen.Height / 2)
+                    continue;
+                var covered = Disc.CountUnder(middle, size, numbers);
+                if (covered < fewest)
+                    (place, side, fewest) = (candidate, mirror, covered);
+                if (covered == 0)
+                    break;
+            }
+            if (fewest == 0)
+                break;
+        }
+        currentStepSpawn.Scaled(scale).Position = currentStepDone.Position = place * TouchCell.Side * scale;
         Object.Scale = currentStepCountDisplay.Scale = new Vector2(side, 1);
     }
 

@@ -20,6 +20,8 @@ public sealed partial class TouchManager : Singleton<TouchManager>, IUpdate
     private TouchCell? currentTouchCell;
     private bool isNonOpenedCellCharacterHidden;
 
+    public TouchCell? CellUnderFinger => currentTouchCell;
+
     private static GridManager Board => GridManager.Instance;
 
     public static void TriggerVibration()

@@ -17,6 +17,10 @@ internal static class PlayScreen
 
     private static readonly Tone Wood = new(0xFFE8B273, 0xFFC98A4B);
 
+    /// <summary>For what lies over the board at <see cref="NoticeY"/> unless that would hide a number.</summary>
+    public static KeepsClearOfNumbers ClearOfNumbers(Vector2 size) =>
+        new() { Size = size, HomeY = NoticeY, View = (Bottom + BottomBarHeight, Top - BannerHeight) };
+
     public static Vector2 SettingsButtonPlace => new(Right - Margin - 60, Top - CountersDrop);
 
     public static SceneObject Build(PlayUICanvas screen, CharacterManager characters, SceneObject mazeRoot)

@@ -38,7 +38,7 @@ internal static class PropButtons
             new Text("", Plain(42)).Sized(width - 2 * Margin, height - 44).At(0, 5).As(out canvas.instruction))
             .At(0, PlayScreen.NoticeY)
             .OnLayer(SortingLayers.Overlays)
-            .With(canvas, PopIn())
+            .With(canvas, PopIn(), PlayScreen.ClearOfNumbers(new Vector2(width, height)))
             .Inactive();
     }
 }

@@ -6,6 +6,7 @@ namespace Tesvinor.Game.Scenes;
 internal static class RemovePathOffer
 {
     private const string Cost = "-1";
+    private const float Width = 696;
 
     public static SceneObject Build(PlayUICanvas screen)
     {
@@ -14,7 +15,11 @@ internal static class RemovePathOffer
             TapAnywhere("KeepPath", screen.FullBlockingAboveGridWhenRemovePathOnClicked)
                 .Inactive()
                 .As(out screen.fullBlockingAboveGridWhenRemovePathOn),
-            Group("RemovePathButton", screen.removePathBtn.Both).At(0, PlayScreen.NoticeY).Inactive().As(out screen.removePathBtnObj))
+            Group("RemovePathButton", screen.removePathBtn.Both)
+                .At(0, PlayScreen.NoticeY)
+                .With(PlayScreen.ClearOfNumbers(new Vector2(Width, ButtonHeight)))
+                .Inactive()
+                .As(out screen.removePathBtnObj))
             .As(out screen.removePathPanel);
     }
 
@@ -30,7 +35,7 @@ internal static class RemovePathOffer
     private static SceneObject RemoveButton(PlayUICanvas screen, string language)
     {
         const float seconds = PlayUICanvas.SecondsToDisappear;
-        var button = new PillButton("RemovePath", Tone.Danger, screen.RemovePathBtnClicked, 696, ButtonHeight,
+        var button = new PillButton("RemovePath", Tone.Danger, screen.RemovePathBtnClicked, Width, ButtonHeight,
             Glyph("eraser", 76).At(-268, 0),
             Label("play_remove_path", language, Outlined(52)).Sized(350, 72).At(-42, 0),
             new Box(172, 80, Palette.Paper).At(236, 0),

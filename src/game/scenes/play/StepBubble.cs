@@ -5,15 +5,12 @@ namespace Tesvinor.Game.Scenes;
 /// <summary>The walking character's speech bubble. It is square, so that no one takes it for a number of the board.</summary>
 internal static class StepBubble
 {
-    private const float Width = 100, Height = 86, Lip = 10;
-
-    // The tail's point: beside the character's head and between two rows, clear of the finger's cell and of the numbers.
-    private static readonly Vector2 Anchor = new Vector2(0.28f, 1.45f) * TouchCell.Side;
-    private static readonly Vector2 Middle = new(Width / 2 + 18, 4);
+    private const float Width = 100, Height = 86, Lip = 10, TailReach = 11;
 
     public static CurrentStepDisplay Build()
     {
-        var display = new CurrentStepDisplay();
+        // With the tail, which reaches out to the left towards the character, and the lip below.
+        var display = new CurrentStepDisplay { bubbleSize = new Vector2(Width + 2 * TailReach, Height + Lip) };
         var bubble = Slab(Width, Height, Tone.Paper, radius: 28, Lip);
         var tail = Slab(40, 40, Tone.Paper, radius: 5, lip: 0).At(-Width / 2 + 6, -4).Rotated(45);
         var count = display.currentStepCountDisplay = Digits(54).At(0, 4);
@@ -30,9 +27,9 @@ internal static class StepBubble
         };
         // Above the banner, under which it would slip on the top row.
         Group("StepBubble",
-            Group("Spawn", Group("Bubble", tail, bubble, count).At(Middle))
-                .At(Anchor).With(PopIn()).Inactive().As(out display.currentStepSpawn),
-            Burst().At(Anchor + Middle).Inactive().As(out display.currentStepDone))
+            Group("Spawn", Group("Bubble", tail, bubble, count).At(TailReach, 0))
+                .With(PopIn()).Inactive().As(out display.currentStepSpawn),
+            Burst().Inactive().As(out display.currentStepDone))
             .Tagged(CurrentStepDisplay.Tag).OnLayer(SortingLayers.StepCountTotalAboveUI, 1).With(display);
         return display;
     }

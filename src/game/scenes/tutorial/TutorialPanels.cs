@@ -147,8 +147,10 @@ internal static class TutorialPanels
                 .With(Pulse(0.12f)),
             Storyboard.Hand(180).At(70, -70).With(Sway(Channel.X, 24, 0, 0.4f), Sway(Channel.Y, -40, 0, 0.4f)),
             Slab(800, 120, Tone.Paper).Holding(Label("tutorial_press_question", 46).Sized(720, 70).At(0, 6)).At(0, -380));
-        var reminder = RoundButton("ExplainAgain", "question", Tone.Gold, ExplainAgain, 112)
-            .At(Right - Margin - 56, PlayScreen.NoticeY);
+        const float reminderSide = 112;
+        var reminder = RoundButton("ExplainAgain", "question", Tone.Gold, ExplainAgain, reminderSide)
+            .At(Right - Margin - reminderSide / 2, PlayScreen.NoticeY)
+            .With(PlayScreen.ClearOfNumbers(new Vector2(reminderSide)));
         return Group("QuestionMark",
             ShownWhile.Place(() => panel.Active, call.With(PopIn())),
             ShownWhile.Place(() => !panel.Active, reminder.With(PopIn())));

@@ -5,6 +5,9 @@ namespace Tesvinor.Game.Board;
 /// <summary>The end of a path: a small stud while its number is hidden, and then a ringed disc that shows it.</summary>
 public sealed class EndMarker : SceneObject
 {
+    /// <summary>How far from the cell's middle the disc of a shown number reaches, in cells.</summary>
+    public const float DiscRadius = RingSide / 2;
+
     private const float OneDigitSize = 55, TwoDigitSize = 45, DigitScale = 0.0108f;
     private const float StudScale = 0.46f, RevealSeconds = 0.35f;
     private const float RingSide = 0.88f, RingWidth = 0.055f, StudRingWidth = 0.1f;

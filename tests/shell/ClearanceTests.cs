@@ -1,0 +1,93 @@
+using System.Collections.Concurrent;
+
+namespace Tesvinor.Tests;
+
+/// <summary>On every level, at its first view and zoomed in, nothing laid over the board hides a shown number.</summary>
+public sealed class ClearanceTests
+{
+    private const float BannerBottom = 1920 - 420, ButtonsTop = 260;
+
+    public static TheoryData<bool> Devices => [false, true];
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void NoOfferAndNotTheStepBubbleHidesAShownNumber(bool tablet)
+    {
+        var levels = new Catalogue(ContentFolder.Shipped).Collections.SelectMany(collection => collection.Levels).Select(level => level.id);
+        var faults = new ConcurrentBag<string>();
+        Parallel.ForEach(levels, level =>
+        {
+            using var game = TestGame.OnLevel(level, new TestOptions { Tablet = tablet });
+            ShowOffers(game);
+            Sweep(game, $"{level} first view", faults);
+            game.Engine.Input.Wheel(Screen.Size / 2, 30);
+            game.Wait(0.6f);
+            Sweep(game, $"{level} zoomed in", faults);
+
+            // Late in a level most numbers are shown.
+            game.Board.allPathConnections.ForEach(path => path.allConnectedCells.ForEach(cell => cell.Reveal()));
+            game.Step();
+            Check(game, $"{level} zoomed in with every number shown", faults);
+            foreach (var end in game.Board.allTouchCells.Where(cell => cell.endMarker is not null && IsInView(cell.Object.ScreenPosition)))
+            {
+                CurrentStepDisplay.Instance.MovePosition(end, 1, false);
+                Check(game, $"{level} zoomed in with every number shown, starting at {end.cellPoint}", faults, end, offers: false);
+            }
+        });
+
+        Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
+    }
+
+    private static void ShowOffers(TestGame game)
+    {
+        var screen = PlayUICanvas.Instance;
+        screen.ProcessRemovePathBtnDisplay("");
+        PropUICanvas.Instance.OpenUI(screen.dogFood);
+        screen.QuestionMarksGroup.Active = screen.QuestionMarkBtns[Lesson.RemovePath].Active = true;
+        game.Wait(0.4f);
+    }
+
+    /// <summary>Checks the offers as they stand, and then with the bubble along a stroke from each shown number.</summary>
+    private static void Sweep(TestGame game, string view, ConcurrentBag<string> faults)
+    {
+        Check(game, view, faults);
+        foreach (var path in game.Board.allPathConnections.Where(path => path.IsRevealed && !path.IsFinished))
+        {
+            var cells = path.allConnectedCells.SkipLast(1).TakeWhile(cell => IsInView(cell.Object.ScreenPosition)).ToList();
+            foreach (var (index, cell) in cells.Index())
+            {
+                if (index == 0)
+                    game.Engine.Input.Press(cell.Object.ScreenPosition);
+                else
+                    game.Engine.Input.Move(cell.Object.ScreenPosition);
+                // The bubble glides to each new cell for a tenth of a second; it is judged where it comes to rest.
+                game.Wait(0.15f);
+                Check(game, $"{view}, drawing at {cell.cellPoint}", faults, cell);
+            }
+            game.Lift();
+        }
+    }
+
+    private static void Check(TestGame game, string view, ConcurrentBag<string> faults, TouchCell? tip = null, bool offers = true)
+    {
+        var board = game.Board;
+        var numbers = board.allTouchCells
+            .Where(cell => cell.endMarker is not null && cell.IsRevealed && IsInView(cell.Object.ScreenPosition) || cell == tip)
+            .Select(cell => new Disc(cell.Object.ScreenPosition - Screen.Size / 2, EndMarker.DiscRadius * board.CellSideOnScreen))
+            .ToList();
+        var covers = (offers ? game.Shown : [])
+            .Select(shown => (shown.Name, Offer: shown.Get<KeepsClearOfNumbers>(), Middle: shown.ScreenPosition - Screen.Size / 2))
+            .Where(found => found.Offer is not null)
+            .Select(found => (found.Name, Box: (found.Middle, found.Offer!.Size)))
+            .ToList();
+        if (tip is not null && CurrentStepDisplay.Instance is { isShowing: true } bubble)
+            covers.Add(("StepBubble", bubble.OnScreen));
+        foreach (var (name, (middle, size)) in covers)
+        {
+            if (numbers.Count(number => number.IsUnder(middle, size)) is var hidden and > 0)
+                faults.Add($"{view}: {name} hides {hidden}");
+        }
+    }
+
+    private static bool IsInView(Vector2 point) => point.X >= 0 && point.X <= Screen.Width && point.Y is >= ButtonsTop and <= BannerBottom;
+}
