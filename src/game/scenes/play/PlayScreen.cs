@@ -10,16 +10,25 @@ internal static class PlayScreen
     /// <summary>Where offers over the board would rather be: between the bottom buttons and the board, when that is free.</summary>
     public const float NoticeY = -622;
 
-    // Orders within the layer of the screens. An armed prop's button rises to just above its blocker.
-    public const short BannerOrder = 0, ScreenOrder = 10, PropBlockerOrder = 20, PopUpOrder = 30;
+    // Orders within the layer of the screens. An armed prop's button rises to just above its blocker; an offer that has
+    // taken refuge on the banner stays above the characters.
+    public const short BannerOrder = 0, ScreenOrder = 10, OfferOrder = 15, PropBlockerOrder = 20, PopUpOrder = 30;
 
     private const float CountersDrop = 84, GroundDrop = 385;
+
+    // Over the banner, between the counters and the characters' feet.
+    private const float RefugeDrop = 250;
 
     private static readonly Tone Wood = new(0xFFE8B273, 0xFFC98A4B);
 
     /// <summary>For what lies over the board at <see cref="NoticeY"/> unless that would hide a number.</summary>
-    public static KeepsClearOfNumbers ClearOfNumbers(Vector2 size) =>
-        new() { Size = size, HomeY = NoticeY, View = (Bottom + BottomBarHeight, Top - BannerHeight) };
+    public static KeepsClearOfNumbers ClearOfNumbers(Vector2 size) => new()
+    {
+        Size = size,
+        HomeY = NoticeY,
+        View = (Bottom + BottomBarHeight, Top - BannerHeight),
+        RefugeY = Top - RefugeDrop,
+    };
 
     public static Vector2 SettingsButtonPlace => new(Right - Margin - 60, Top - CountersDrop);
 

@@ -18,6 +18,7 @@ internal static class RemovePathOffer
             Group("RemovePathButton", screen.removePathBtn.Both)
                 .At(0, PlayScreen.NoticeY)
                 .With(PlayScreen.ClearOfNumbers(new Vector2(Width, ButtonHeight)))
+                .OnLayer(SortingLayers.Screens, PlayScreen.OfferOrder)
                 .Inactive()
                 .As(out screen.removePathBtnObj))
             .As(out screen.removePathPanel);

@@ -2,7 +2,7 @@ namespace Tesvinor.Game.Shell;
 
 /// <summary>
 /// Keeps something laid over the board off every shown number in view and the cell under the finger: from its own height
-/// it rises to the first free one, over the banner if need be, and stays there for as long as that is free.
+/// it rises to the first free one, or else takes refuge on the banner, and stays where it is for as long as that is free.
 /// </summary>
 public sealed class KeepsClearOfNumbers : Component, ILateUpdate
 {
@@ -23,19 +23,18 @@ public sealed class KeepsClearOfNumbers : Component, ILateUpdate
     /// <summary>The heights between which the board is in view; the screen's own bars hide the rest.</summary>
     public required (float Low, float High) View { get; init; }
 
-    /// <summary>The lowest height from <paramref name="y"/> up at which the box hides no number, or else the one that hides the fewest.</summary>
-    public static float FindRoom(float x, float y, Vector2 size, List<Disc> numbers)
+    /// <summary>A height outside the view, where it hides no number.</summary>
+    public required float RefugeY { get; init; }
+
+    /// <summary>The lowest height in view from <paramref name="y"/> up at which the box hides no number, or else the refuge.</summary>
+    public float FindRoom(float x, float y, List<Disc> numbers)
     {
-        var (best, fewest) = (y, int.MaxValue);
-        for (var at = y; at <= Screen.Height / 2 - size.Y / 2; at += Step)
+        for (var at = y; at + Size.Y / 2 <= View.High; at += Step)
         {
-            var covered = Disc.CountUnder(new Vector2(x, at), size, numbers);
-            if (covered == 0)
+            if (Disc.CountUnder(new Vector2(x, at), Size, numbers) == 0)
                 return at;
-            if (covered < fewest)
-                (best, fewest) = (at, covered);
         }
-        return best;
+        return RefugeY;
     }
 
     protected override void OnDisable() => isPlaced = false;
@@ -51,7 +50,7 @@ public sealed class KeepsClearOfNumbers : Component, ILateUpdate
         var middle = offset + Object.Position;
         if (isPlaced && Disc.CountUnder(middle, Size, numbers) == 0)
             return;
-        Object.Position = Object.Position with { Y = FindRoom(middle.X, offset.Y + HomeY, Size, numbers) - offset.Y };
+        Object.Position = Object.Position with { Y = FindRoom(middle.X, offset.Y + HomeY, numbers) - offset.Y };
         isPlaced = true;
     }
 }
