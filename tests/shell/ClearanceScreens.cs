@@ -1,6 +1,9 @@
 namespace Tesvinor.Tests;
 
-/// <summary>Pictures of what is laid over a large board late in a level, zoomed in, where numbers crowd the view.</summary>
+/// <summary>
+/// Pictures of what is laid over a large board late in a level, zoomed in, where numbers crowd the view; the prop's card
+/// also keeps clear of the numbers that an armed prop raises above the banner.
+/// </summary>
 public sealed class ClearanceScreens
 {
     [Theory]
@@ -30,6 +33,11 @@ public sealed class ClearanceScreens
         game.Click("DogFood");
         game.Wait(0.5f);
         game.Screenshot($"clearance-{levelId}-prop");
+        var card = game.Shown.Single(shown => shown.Name == "PropUICanvas");
+        var raised = game.Board.allTouchCells.Where(cell => cell.endMarker is { IsRaised: true }).ToList();
+        Assert.NotEmpty(raised);
+        Assert.DoesNotContain(raised, cell => new Disc(cell.Object.ScreenPosition - Screen.Size / 2, EndMarker.DiscRadius * game.Board.CellSideOnScreen)
+            .IsUnder(card.ScreenPosition - Screen.Size / 2, card.Get<KeepsClearOfNumbers>()!.Size));
         game.Click("PutPropAway");
         game.Wait(0.4f);
 

@@ -72,7 +72,7 @@ public sealed class ClearanceTests
     {
         var board = game.Board;
         var numbers = board.allTouchCells
-            .Where(cell => cell.endMarker is not null && cell.IsRevealed && IsInView(cell.Object.ScreenPosition) || cell == tip)
+            .Where(cell => cell.endMarker is { } end && cell.IsRevealed && (IsInView(cell.Object.ScreenPosition) || end.IsRaised) || cell == tip)
             .Select(cell => new Disc(cell.Object.ScreenPosition - Screen.Size / 2, EndMarker.DiscRadius * board.CellSideOnScreen))
             .ToList();
         var covers = (offers ? game.Shown : [])

@@ -59,14 +59,17 @@ public sealed partial class GridManager
     }
 
     /// <summary>The shown numbers and the cell under the finger, which nothing laid over the board may hide.</summary>
-    public void FindNumbersOnScreen(List<Disc> numbers)
+    /// <param name="view">When given, the heights outside which the screen's own bars hide what is not raised above them.</param>
+    public void FindNumbersOnScreen(List<Disc> numbers, (float Low, float High)? view = null)
     {
         numbers.Clear();
         var radius = EndMarker.DiscRadius * CellSideOnScreen;
         foreach (var cell in allTouchCells)
         {
-            if (cell.endMarker is not null && cell.IsRevealed || cell == TouchManager.Instance.CellUnderFinger)
-                numbers.Add(new Disc(cell.Object.ScreenPosition - Screen.Size / 2, radius));
+            var centre = cell.Object.ScreenPosition - Screen.Size / 2;
+            var isSeen = view is not { } band || centre.Y >= band.Low && centre.Y <= band.High || cell.endMarker is { IsRaised: true };
+            if (isSeen && (cell.endMarker is not null && cell.IsRevealed || cell == TouchManager.Instance.CellUnderFinger))
+                numbers.Add(new Disc(centre, radius));
         }
     }
 
