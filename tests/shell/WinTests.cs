@@ -56,6 +56,27 @@ public sealed class WinTests
     }
 
     [Fact]
+    public void TheGirlJoinsTheCheeringOnlyOnceHerGiftHasBeenOpened()
+    {
+        using var game = TestGame.OnLevel(10901, new() { Arrange = () => TestGame.BackInTutorial(TutorialStep.ZoomLesson) });
+        GameManager.Instance.LevelCompleteOperation();
+        game.WaitUntil(() => game.Shows("Crowd"));
+        game.Wait(1);
+        Assert.Equal("101|102", game.Assets.character_ids);
+        Assert.Equal(["cast/101", "cast/dog"], Crowd());
+        game.Screenshot("win-before-the-girl");
+
+        Tutorial.Step = TutorialStep.LastLevels;
+        GameManager.Instance.winUICanvas!.PlayAgainBtnClicked();
+        game.WaitUntil(() => game.CanClick("Settings"));
+        GameManager.Instance.LevelCompleteOperation();
+        game.WaitUntil(() => game.Shows("Crowd"));
+        Assert.Equal(["cast/101", "cast/dog", "cast/102"], Crowd());
+
+        IEnumerable<string> Crowd() => game.Shown.Single(found => found.Name == "Crowd").Children.Select(member => member.Name);
+    }
+
+    [Fact]
     public void AWonThemeLevelTurnsIntoItsArtAndLeadsBackToItsTheme()
     {
         using var game = TestGame.OnLevel(10101, new() { Language = Localization.Japanese });

@@ -21,6 +21,16 @@ public static class Cast
     /// <summary>The player's characters, in the order in which they were awarded.</summary>
     public static List<int> Owned => NumberList.Parse(UserAssetData.Instance.GetData().character_ids);
 
+    /// <summary>The owned characters less those whose gift is still to be opened: a friend first shows herself in her gift.</summary>
+    public static List<int> Introduced => [.. Owned.Where(charId => !IsGiftPending(charId))];
+
+    private static bool IsGiftPending(int charId) => charId switch
+    {
+        Girl => Tutorial.IsAt(TutorialStep.GirlAwarded),
+        Adai => Tutorial.IsAt(TutorialStep.AdaiAwarded) && Prefs.GetInt(ThemeUICanvas.AdaiRewardedKey) == 0,
+        _ => false,
+    };
+
     /// <summary>The character's sound group; null for an id that is none of the seven.</summary>
     public static string? VoiceOf(int charId) => Voices.GetValueOrDefault(charId);
 

@@ -37,11 +37,11 @@ internal static class WinScreen
             Group("Meadow", Picture("stage/meadow").At(0, Bottom + 300), Crowd().At(0, GroundY))
                 .With(new TweenAnimation(Channel.Y, -700, 0, 0.5f, Ease.OutCubic) { AutoPlay = true }));
 
-    /// <summary>Everyone the player has collected, with the dog in their midst.</summary>
+    /// <summary>Everyone the player has met, with the dog in their midst.</summary>
     private static SceneObject Crowd()
     {
         const float widestPitch = 230, fullSizePitch = 145, scale = 0.9f;
-        List<SceneObject> crowd = [.. Cast.Owned.Intersect(Cast.All).Select(id => Figures.Of(id).Playing("cheer"))];
+        List<SceneObject> crowd = [.. Cast.Introduced.Intersect(Cast.All).Select(id => Figures.Of(id).Playing("cheer"))];
         crowd.Insert((crowd.Count + 1) / 2, new Puppet("cast/dog").Playing("idle").With(Sway(Channel.Y, 0, 26, 0.3f)));
         var pitch = Math.Min(widestPitch, (Screen.Width - 2 * Margin) / crowd.Count);
         var size = scale * Math.Min(1, pitch / fullSizePitch);
