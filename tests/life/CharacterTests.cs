@@ -63,7 +63,7 @@ public sealed class CharacterTests
     }
 
     [Theory]
-    [InlineData(0, 2, false)]
+    [InlineData(2, 0, false)]
     [InlineData(0, 1, true)]
     public void ACharacterStepsAsideForANumberAboveIt(int x, int y, bool stepsAside)
     {
@@ -73,7 +73,79 @@ public sealed class CharacterTests
         game.Wait(0.5f);
 
         var figure = game.Cell(x, y).characterInstance!.animator.Object;
-        Assert.Equal(stepsAside, figure.ScreenPosition.X < game.PointOf((x, y)).X - 50);
+        Assert.Equal(stepsAside, figure.ScreenPosition.Y < game.PointOf((x, y)).Y);
+    }
+
+    /// <summary>The path a across the middle has an end above, below or beside every one of its cells.</summary>
+    private static readonly string[] Crowded = ["bbccdd", "aaaaaa", "ddbbcc", "eeeeee"];
+
+    public static TheoryData<string, bool> Moments => new()
+    {
+        { "resting", true }, { "resting", false },
+        { "cheering", true }, { "cheering", false },
+        { "meeting", true }, { "meeting", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void NoCharacterCoversANumberOrADot(string moment, bool isRevealed)
+    {
+        var options = new TestOptions { Arrange = () => UserAssetData.Instance.UpdateCharacterIds("101|104", true) };
+        using var game = TestGame.OnBoard(options, Crowded);
+        PropManager.Instance.CHANCE_TO_SPAWN_GIFT_BOX = 0;
+        game.Board.allPathConnections.FindAll(path => isRevealed || path.allConnectedPoints.Contains((0, 2)))
+            .ForEach(path => path.Reveal());
+        game.FrameSeconds = 0.05f;
+        switch (moment)
+        {
+            case "resting":
+                game.Drag((0, 2), (1, 2), (2, 2));
+                break;
+            case "cheering":
+                game.Drag(Crowded[1].Select((_, x) => new GridPoint(x, 2)));
+                break;
+            case "meeting":
+                game.Drag((0, 2), (1, 2), (2, 2));
+                game.Stroke((5, 2), (4, 2), (3, 2), (2, 2));
+                break;
+        }
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            AssertNothingCovered(game, moment);
+        }
+    }
+
+    private static void AssertNothingCovered(TestGame game, string moment)
+    {
+        var figures = game.Shown.OfType<Puppet>().Where(puppet => puppet.Name.StartsWith("cast/1")).ToList();
+        Assert.NotEmpty(figures);
+        var scale = Ink.ScaleOf(game.Board.root);
+        foreach (var end in game.Board.allTouchCells.Where(cell => cell.isConnectionEndPoint && !cell.IsInFinishedPath))
+        {
+            // A ducking figure may come in front of a disc's rim, but never of its digits or of a dot.
+            var radius = (end.IsRevealed ? DigitsRadius : StudRadius) * TouchCell.Side * scale;
+            var covering = figures.Find(figure => Ink.Covers(figure, end.Object.ScreenPosition, radius));
+            Assert.True(covering is null, $"{covering?.Name} covers the end at {end.cellPoint} while {moment}");
+        }
+    }
+
+    private const float DigitsRadius = 0.3f, StudRadius = 0.2f;
+
+    [Fact]
+    public void ACharacterInTheTopRowStaysClearOfTheBanner()
+    {
+        using var game = TestGame.OnBoard("aaaaaa", "bbbbbb", "cccccc", "dddddd", "eeeeee", "aaaaaa", "bbbbbb");
+        game.Board.allPathConnections.ForEach(path => path.Reveal());
+        game.Drag((0, 6), (1, 6), (2, 6));
+        game.Wait(0.5f);
+        game.Screenshot("life-top-row");
+
+        var figure = game.Cell(0, 6).characterInstance!.animator.Object;
+        var strip = PlayUICanvas.Instance.topBGLowerImage;
+        var stripFoot = strip.ScreenPosition.Y - strip.Size.Y / 2 * Ink.ScaleOf(strip);
+        Assert.True(Ink.Bounds(figure).Bottom < stripFoot, $"the figure reaches {Ink.Bounds(figure).Bottom}, the strip {stripFoot}");
     }
 
     [Fact]

@@ -31,9 +31,9 @@ internal static class BoardCharacters
     private static SceneObject Meetup() =>
         new SceneObject("Meetup").Tagged(CharacterMeetup.Tag).OnLayer(SortingLayers.TouchCharacter).With(new CharacterMeetup
         {
-            allCharsOnLeft = charId => Cheering(charId, new StepAside(sideways: 16)).At(-60, -20).With(RushIn(-90))
+            allCharsOnLeft = charId => Cheering(charId, new StepAside()).At(-60, -20).With(RushIn(-90))
                 .Holding(Heart().At(60, 180)),
-            allCharsOnRight = charId => Cheering(charId, new StepAside(sideways: -16)).At(60, -20).With(RushIn(90)),
+            allCharsOnRight = charId => Cheering(charId, new StepAside()).At(60, -20).With(RushIn(90)),
             allCharsOnMiddle = charId => Cheering(charId, new StepAside()).At(0, 10),
         });
 
