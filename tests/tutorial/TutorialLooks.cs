@@ -3,6 +3,8 @@ namespace Tesvinor.Tests;
 /// <summary>The moments that pass by themselves, which the walk through the tutorial does not stop at.</summary>
 public sealed class TutorialLooks
 {
+    private const float DiscRadius = 0.44f;
+
     [Theory]
     [InlineData(Localization.English, false)]
     [InlineData(Localization.Chinese, false)]
@@ -73,6 +75,11 @@ public sealed class TutorialLooks
         Assert.Equal(["CloseMinimap"], game.Clickable.Select(found => found.Button.Name));
         game.Click("CloseMinimap");
         game.Screenshot("tutorial-minimap-closed");
+        var minimap = game.Shown.Single(found => found.Name == "Minimap");
+        var badge = minimap.Descendants().Single(found => found.Children.Any(glyph => glyph.Name == "glyphs/expand"));
+        Assert.All(minimap.Descendants().Where(found => found.Name == "Number"), number => Assert.True(
+            Vector2.Distance(badge.ScreenPosition, number.ScreenPosition)
+            > badge.Size.X / 2 * Ink.ScaleOf(badge) + DiscRadius * Ink.ScaleOf(number)));
 
         game.Click("Settings");
         game.ClickWhenReady("Exit");
