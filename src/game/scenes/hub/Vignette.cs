@@ -30,9 +30,9 @@ internal static class Vignette
 
     public static SceneObject Thing(string icon, float x, float size = 232) => Floating(Icon(icon, size), x);
 
-    /// <summary>Hovers over its shadow.</summary>
+    /// <summary>Bobs in the air. A shadow on the ground far below would read as a bar, so it casts none.</summary>
     public static SceneObject Floating(SceneObject thing, float x) =>
-        Group("Floating", new Box(150, 24, Palette.Shadow).At(0, Ground), thing.With(Sway(Channel.Y, 0, 14, 0.9f))).At(x, 0);
+        Group("Floating", thing.With(Sway(Channel.Y, 0, 14, 0.9f))).At(x, 0);
 
     /// <summary>The tone's colour, thinned with white.</summary>
     public static SKColor Pale(Tone tone, float strength) => SKColors.White.Mixed(tone.Color, strength);
