@@ -46,6 +46,8 @@ internal static class Goods
             FestiveSky().With(FadeIn(0.2f)),
             new Confetti(60).WhenShown(),
             Ribbon(Heading(title), Tone.Gold).At(0, Top - 170).With(PopIn()),
-            Heading("tap_to_continue", 48).At(0, Bottom + 100).With(FadeIn(), Pulse(0.04f)).As(out curtain.Hint));
+            // White letters would vanish into the clouds at the foot of the sky, so the hint has a plate of its own.
+            Slab(720, 92, Tone.Paper, lip: 8).Holding(Label("tap_to_continue", 44).Sized(660, 62).At(0, 4))
+                .At(0, Bottom + 110).With(FadeIn(), Pulse(0.04f)).As(out curtain.Hint));
     }
 }
