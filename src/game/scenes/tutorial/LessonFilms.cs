@@ -100,28 +100,31 @@ internal static class LessonFilms
         return film.Play(view);
     }
 
-    /// <summary>Two assistants set out from the two ends of a path, and meet.</summary>
+    /// <summary>One assistant rides half a path from one end; the other sets out from the far end, and his half is drawn on into the first.</summary>
     public static SceneObject Assistants()
     {
-        const float start = 1;
-        var (film, board) = (new Storyboard(4.5f), new MiniBoard(6, 1, Cell, new Vector2(0, -70)));
+        const float first = 1, pause = 0.7f;
+        var (film, board) = (new Storyboard(5.6f), new MiniBoard(6, 1, Cell, new Vector2(0, -70)));
         GridPoint[] path = [(0, 0), (1, 0), (2, 0), (3, 0), (4, 0), (5, 0)];
-        var (met, half) = (start + 2 * Storyboard.StepSeconds, 2 * Cell);
+        GridPoint[] near = path[..3], far = [.. path[2..].Reverse()];
+        var second = film.Gesture(first, board.Along(near)) + pause;
+        var met = film.Gesture(second, board.Along(far));
+        var walk = 2 * Storyboard.StepSeconds;
         return film.Play(
             board.Cells(),
-            film.Show(board.Line(path[..3], Red, film, start), 0, met + 0.2f),
-            film.Show(board.Line([.. path[3..].Reverse()], Red, film, start), 0, met + 0.2f),
+            film.Show(board.Line(near, Red, film, first), 0, met + 0.2f),
+            film.Show(board.Line(far, Red, film, second), 0, met + 0.2f),
             board.Ends(path, Red),
             film.Show(board.Finished(path, Red), met + 0.2f),
-            Assistant(Cast.Boy, path[0], half, "right"),
-            Assistant(Cast.Adai, path[^1], -half, "left"),
+            Assistant(Cast.Boy, path[0], 2 * Cell, "right", first),
+            Assistant(Cast.Adai, path[^1], -2 * Cell, "left", second),
             film.Pop(Icon("stamina", 64).At(0, 118), met + 0.3f));
 
-        SceneObject Assistant(int charId, GridPoint from, float distance, string walk) =>
+        SceneObject Assistant(int charId, GridPoint from, float distance, string clip, float setOff) =>
             film.Move(
-                Group("Assistant", film.Show(Figure(charId, walk), 0, met), film.Show(Figure(charId, "cheer"), met))
+                Group("Assistant", film.Show(Figure(charId, clip), 0, met), film.Show(Figure(charId, "cheer"), met))
                     .At(board[from]),
-                Channel.X, (0, 0), (start, 0), (met, distance, Ease.Linear));
+                Channel.X, (0, 0), (setOff, 0), (setOff + walk, distance, Ease.Linear));
 
         static SceneObject Figure(int charId, string clip) => Figures.Of(charId).Playing(clip).Scaled(0.56f).At(0, 20);
     }
