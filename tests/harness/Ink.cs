@@ -5,13 +5,13 @@ public static class Ink
 {
     /// <summary>Whether any shown, visible sprite under the object inks some point of the circle.</summary>
     public static bool Covers(SceneObject figure, Vector2 centre, float radius) =>
-        figure.Descendants().OfType<Image>().Where(IsVisible).Any(image => CircleAround(centre, radius).Any(point => Inks(image, point)));
+        Images(figure).Any(image => CircleAround(centre, radius).Any(point => Inks(image, point)));
 
     /// <summary>The screen rectangle round what the object's shown, visible sprites ink. As y grows upwards, its Bottom is its highest point.</summary>
     public static SKRect Bounds(SceneObject figure)
     {
         var bounds = SKRect.Empty;
-        foreach (var image in figure.Descendants().OfType<Image>().Where(IsVisible))
+        foreach (var image in Images(figure))
         {
             var ink = image.Sprite!.Picture.CullRect;
             var fit = Math.Min(image.Size.X / image.Sprite.Size.X, image.Size.Y / image.Sprite.Size.Y);
@@ -45,6 +45,8 @@ public static class Ink
         var fit = Math.Min(image.Size.X / image.Sprite!.Size.X, image.Size.Y / image.Sprite.Size.Y);
         return image.Sprite.Picture.CullRect.Contains(local.X / fit, -local.Y / fit);
     }
+
+    private static IEnumerable<Image> Images(SceneObject figure) => figure.Descendants().Prepend(figure).OfType<Image>().Where(IsVisible);
 
     private static bool IsVisible(Image image)
     {

@@ -84,6 +84,35 @@ public sealed class GiftBoxTests
         Assert.Contains(Sounds.GiftBoxOpen, game.Audio.Played);
     }
 
+    [Theory]
+    [InlineData(0, "+1")]
+    [InlineData(FiveGold, "+5")]
+    public void ACounterSaysWhatAPayoutAddsTheMomentItRisesAndThePopupKeepsClearOfTheBanner(int content, string gain)
+    {
+        using var game = Open();
+        var screen = PlayUICanvas.Instance;
+        UserAssetData.Instance.UpdateStamina(3, true);
+        screen.UpdateContent();
+        RigBoxes(content);
+        game.FillWithBoxes();
+        game.Wait(0.4f);
+        var (counter, cue) = content == 0 ? (screen.staminaCountInPlay, screen.staminaGain) : (screen.goldCountText, screen.goldGain);
+        var before = counter.Value;
+
+        game.Close(Four, thenWait: 0.6f);
+        var popup = Assert.Single(game.Shown.OfType<RewardSlot>());
+        var toast = Ink.Bounds(popup.Icon);
+        var counters = game.Shown.Where(found => found.Name == "Counter").Select(Ink.Bounds).ToList();
+        Assert.All(counters, counterInk => Assert.True(toast.Bottom < counterInk.Top, "the pop-up overlaps a counter"));
+        Assert.All(game.Shown.Where(found => found.Name.StartsWith("Avatar")).Select(Ink.Bounds),
+            avatar => Assert.True(avatar.Bottom < toast.Top, "the pop-up overlaps a waiting character"));
+
+        game.WaitUntil(() => counter.Value != before);
+        Assert.Equal((gain, true), (cue.Value, cue.IsShown));
+        game.Wait(1.5f);
+        Assert.Equal(0, cue.Alpha * cue.Pose[Channel.Alpha]);
+    }
+
     [Fact]
     public void TheLessonsBoxesPayFiveGoldAndThePopupShowsTwoAtOnce()
     {

@@ -31,16 +31,17 @@ internal static class BoardCharacters
     private static SceneObject Meetup() =>
         new SceneObject("Meetup").Tagged(CharacterMeetup.Tag).OnLayer(SortingLayers.TouchCharacter).With(new CharacterMeetup
         {
-            allCharsOnLeft = charId => Cheering(charId, new StepAside()).At(-60, -20).With(RushIn(-90))
-                .Holding(Heart().At(60, 180)),
-            allCharsOnRight = charId => Cheering(charId, new StepAside()).At(60, -20).With(RushIn(90)),
-            allCharsOnMiddle = charId => Cheering(charId, new StepAside()).At(0, 10),
+            // The heart rises over the pair, and ducks with the one who carries it.
+            allCharsOnLeft = charId => Cheering(charId, Heart().At(60, 180)).At(-60, -20).With(RushIn(-90)),
+            allCharsOnRight = charId => Cheering(charId).At(60, -20).With(RushIn(90)),
+            allCharsOnMiddle = charId => Cheering(charId).At(0, 10),
         });
 
-    private static SceneObject Cheering(int charId, StepAside stepAside) =>
+    private static SceneObject Cheering(int charId, params SceneObject[] above) =>
         Group($"Cheering{charId}",
             Sparks().At(0, 90),
-            Group("Figure", Figures.Shadow(96), Figures.Of(charId).Playing("cheer").Scaled(CheerScale)).With(stepAside)).With(
+            Group("Figure", [Figures.Shadow(96), Figures.Of(charId).Playing("cheer").Scaled(CheerScale), .. above])
+                .With(new StepAside())).With(
             new TweenAnimation(Channel.ScaleX, 0.6f, 1, 0.25f, Ease.OutBack),
             new TweenAnimation(Channel.ScaleY, 0.6f, 1, 0.3f, Ease.OutBack),
             new TweenAnimation(Channel.Scale, 1, 0, FadeSeconds, Ease.InBack) { Delay = CharacterMeetup.Seconds - FadeSeconds });

@@ -19,6 +19,9 @@ internal static class PlayScreen
     // Over the banner, between the counters and the characters' feet.
     private const float RefugeDrop = 250;
 
+    // Where the counts stand in the counters, which stand at the left of the bar.
+    private const float CountInCounter = 42, GoldCountX = 18;
+
     private static readonly Tone Wood = new(0xFFE8B273, 0xFFC98A4B);
 
     /// <summary>For what lies over the board at <see cref="NoticeY"/> unless that would hide a number.</summary>
@@ -69,6 +72,10 @@ internal static class PlayScreen
             .As(out screen.backgroundCanvas);
     }
 
+    private static float StaminaCounterX => Left + Margin + 126;
+
+    private static float GoldCounterX => Left + Margin + 252 + Gap + 192;
+
     private static string BannerOf(int id) => $"banners/{id}";
 
     private static SceneObject TopBar(PlayUICanvas screen, SettingsUICanvas settings, CharacterManager characters)
@@ -84,8 +91,10 @@ internal static class PlayScreen
             Slab(Screen.Width + 2 * Gap, 30, Wood, radius: 0, lip: 9).At(0, edgeY + 12).As(out screen.topBGLowerImage),
             Either(
                 Counter("stamina", out screen.staminaCountInPlay, 252).As(out screen.topStaminaForPlay),
-                UnlimitedStamina().Inactive().As(out screen.topStaminaForTutorial)).At(Left + Margin + 126, countersY),
-            Tappable("Gold", screen.TopGoldBtnClicked, GoldCounter(screen)).At(Left + Margin + 252 + Gap + 192, countersY),
+                UnlimitedStamina().Inactive().As(out screen.topStaminaForTutorial)).At(StaminaCounterX, countersY),
+            Tappable("Gold", screen.TopGoldBtnClicked, GoldCounter(screen)).At(GoldCounterX, countersY),
+            Gain().At(StaminaCounterX + CountInCounter, countersY).As(out screen.staminaGain),
+            Gain().At(GoldCounterX + GoldCountX, countersY).As(out screen.goldGain),
             Group("Gear",
                 new Box(120, 120, Palette.Shadow).At(4, -8).As(out screen.settingsBtnBG),
                 RoundButton("Settings", "gear", Tone.Sky, settings.SettingBtnClicked)
@@ -98,7 +107,15 @@ internal static class PlayScreen
     }
 
     private static SceneObject GoldCounter(PlayUICanvas screen) =>
-        Group("GoldCounter", Counter("gold", out screen.goldCountText, 336).At(-24, 0), PlusBadge(76).At(150, 0)).Sized(384, 112);
+        Group("GoldCounter", Counter("gold", out screen.goldCountText, 336).At(GoldCountX - CountInCounter, 0), PlusBadge(76).At(150, 0))
+            .Sized(384, 112);
+
+    /// <summary>A count's rise, floating up off its counter and fading.</summary>
+    private static Text Gain() =>
+        Digits(52).Sized(160, 64).Inactive().With(
+            new TweenAnimation(Channel.Y, 22, 58, 0.9f, Ease.OutCubic),
+            new TweenAnimation(Channel.Scale, 0.4f, 1, 0.25f, Ease.OutBack),
+            new TweenAnimation(Channel.Alpha, 1, 0, 0.3f) { Delay = 0.6f });
 
     private static SceneObject PlusBadge(float size) =>
         Group("Plus", Slab(size, size, Tone.Go, lip: 9), Glyph("plus", size * 0.6f).At(0, 3));

@@ -9,6 +9,9 @@ internal static class PropNotices
     private const float CoveredAbove = PlayScreen.BannerHeight, CoveredBelow = 240;
 
     private const float ArrowReach = 150;
+
+    private const float ToastDrop = 178, ToastApart = 234, ToastWidth = 400, ToastHeight = 66;
+    private const float IconSize = 80, NativeIconSize = 160;
     private const short ArrowOrder = PlayScreen.ScreenOrder - 1, PopupOrder = PlayScreen.PopUpOrder - 1;
 
     public static SceneObject Arrow()
@@ -31,7 +34,7 @@ internal static class PropNotices
     {
         var popup = new PropEffectUICanvas
         {
-            Slots = [Slot(0), Slot(290)],
+            Slots = [Slot(-ToastApart), Slot(ToastApart)],
             propEffectiveStamina = Art.Sprite("icons/stamina"),
             propEffectiveDogFood = Art.Sprite("icons/dog_food"),
             propEffectivePathDots = Art.Sprite("icons/path_dots"),
@@ -41,23 +44,28 @@ internal static class PropNotices
             .Holding(popup.Slots.Select(slot => slot.effectPanel));
     }
 
-    /// <summary>On the banner, where it hides no number.</summary>
+    /// <summary>In the banner, in the band between the counters and the heads of the waiting characters.</summary>
     private static PropEffectUICanvas.Slot Slot(float x)
     {
         var rewards = Bilingual.Of(Gift);
-        return new(Group("EffectPanel", rewards.Both).At(x, Top - 255).Inactive(), rewards);
+        return new(Group("EffectPanel", rewards.Both).At(x, Top - ToastDrop).Inactive(), rewards);
     }
 
+    /// <summary>A capsule with the gift's icon overlapping its left end, what it adds, and the surprise.</summary>
     private static RewardSlot Gift(string language)
     {
-        var gift = Reward("Gift", iconSize: 160);
-        gift.Add(new Box(216, 216, Palette.Paper) { Border = (InkWidth, Palette.Ink) }.With(PopIn())).SiblingIndex = 1;
-        gift.Add(Group("Caption",
-                Slab(264, 76, Tone.Danger, lip: 10),
-                Label("gift_surprise", language, Outlined(42)).Sized(220, 54).At(0, 4))
-            .At(0, -124).With(PopIn(delay: 0.1f)));
-        gift.Count.FontSize = 64;
-        gift.Count.At(70, -52);
+        const float iconX = (IconSize - ToastWidth) / 2 + 10;
+        var gift = Reward("Gift", IconSize);
+        // Rays would spread over the counters and the characters, so the capsule has sparkles alone.
+        gift.Find("Rays")!.Active = false;
+        gift.Find("Sparks")!.Position = new Vector2(iconX, 0);
+        gift.Add(Slab(ToastWidth, ToastHeight, Tone.Danger, lip: 8).With(PopIn())).SiblingIndex = 1;
+        gift.Add(Label("gift_surprise", language, Outlined(38)).Sized(190, 50).At(ToastWidth / 2 - 112, 3).With(PopIn(delay: 0.1f)));
+        // The pop-up gives the icon its sprite's own size; the capsule shows it smaller.
+        gift.Icon.Scale = new Vector2(IconSize / NativeIconSize);
+        gift.Icon.Position = new Vector2(iconX, 0);
+        gift.Count.FontSize = 50;
+        gift.Count.Sized(110, 60).At(iconX + IconSize / 2 + 58, 3);
         return gift;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tesvinor.Game.Shell;
 
 public sealed partial class PlayUICanvas
@@ -11,6 +13,9 @@ public sealed partial class PlayUICanvas
     private const float StaminaMinusY = -600, TutorialStaminaMinusY = -1000;
 
     public Text goldCountText = null!, staminaCountInPlay = null!;
+
+    /// <summary>What rises off each counter as its count goes up.</summary>
+    public Text goldGain = null!, staminaGain = null!;
     public SceneObject topStaminaForPlay = null!, topStaminaForTutorial = null!;
     public Animator staminaMinusAnimator = null!;
 
@@ -45,13 +50,13 @@ public sealed partial class PlayUICanvas
 
     /// <summary>The working count is -1 for a moment when a level fails; the counter stops at 0.</summary>
     public IEnumerable<Wait> PlayStaminaCountUIAnimation(int staminaCount, bool shouldAnimate) =>
-        Count(staminaCountInPlay, Math.Max(0, staminaCount), StaminaCountDelay, shouldAnimate);
+        Count(staminaCountInPlay, staminaGain, Math.Max(0, staminaCount), StaminaCountDelay, shouldAnimate);
 
     public void UpdateGoldCount(int updatedGoldAmount, bool shouldAnimate) =>
         StartRoutine(PlayGoldCountUIAnimation(updatedGoldAmount, shouldAnimate));
 
     public IEnumerable<Wait> PlayGoldCountUIAnimation(int updatedGoldAmount, bool shouldAnimate) =>
-        Count(goldCountText, updatedGoldAmount, GoldCountDelay, shouldAnimate);
+        Count(goldCountText, goldGain, updatedGoldAmount, GoldCountDelay, shouldAnimate);
 
     public void PlayStaminaMinusAnimation(bool isForTutorial)
     {
@@ -63,13 +68,19 @@ public sealed partial class PlayUICanvas
         hidingStaminaMinus = After(staminaMinusAnimator[StaminaMinus].Length, () => popUp.Active = false);
     }
 
-    private static IEnumerable<Wait> Count(Text counter, int value, float delay, bool shouldAnimate)
+    private static IEnumerable<Wait> Count(Text counter, Text gain, int value, float delay, bool shouldAnimate)
     {
         yield return Wait.Seconds(delay);
         if (shouldAnimate)
         {
             UIManager.PlayAllTweenAnimations(counter);
             yield return Wait.Seconds(SecondsToPunchPeak);
+        }
+        // A payout says what it adds at the very moment the count rises.
+        if (shouldAnimate && int.TryParse(counter.Value, CultureInfo.InvariantCulture, out var before) && value > before)
+        {
+            (gain.Value, gain.Active) = ($"+{value - before}", true);
+            UIManager.PlayAllTweenAnimations(gain);
         }
         counter.Value = $"{value}";
     }
