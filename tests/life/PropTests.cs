@@ -103,9 +103,11 @@ public sealed class PropTests
     }
 
     [Theory]
-    [InlineData(TutorialStep.FirstTheme)]
-    [InlineData(null)]
-    public void OnlyANewPlayerGetsOneHintOnTheLongestPathAfterFifteenSeconds(TutorialStep? step)
+    [InlineData(TutorialStep.FirstTheme, true)]
+    [InlineData(TutorialStep.NavigatorLesson, false)]
+    [InlineData(null, false)]
+    public void OnlyANewPlayerGetsOneHintOnTheLongestPathAfterFifteenSecondsTracedByAHandUntilTheNavigatorIsTaught(
+        TutorialStep? step, bool isTraced)
     {
         using var game = Open(step: step);
         game.FrameSeconds = 0.1f;
@@ -116,6 +118,10 @@ public sealed class PropTests
 
         Assert.Equal(step is null ? [] : Six, Hinted);
         Assert.Equal(2, game.Assets.auto_connect);
+        Assert.Equal(isTraced, game.Shows("Hand"));
+        game.Stroke(Six[..2]);
+        game.Step();
+        Assert.False(game.Shows("Hand"));
     }
 
     [Fact]

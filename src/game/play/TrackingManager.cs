@@ -51,5 +51,12 @@ public sealed class TrackingManager : Singleton<TrackingManager>, IUpdate
             return;
         PropManager.Instance.DisplayRandomUnconnectedPath(1);
         shouldTrackNewPlayerIdle = false;
+        // Before the navigator is taught, its dotted line means nothing to the player; a hand shows what it asks.
+        if (Tutorial.IsBefore(TutorialStep.NavigatorLesson) && Stage.Current.FindAllWithTag(TutorialManager.GuideHandTag).Count == 0
+            && GridManager.Instance.allPathConnections.Find(IsHintedAndUntouched) is { } hinted)
+            TutorialManager.Instance.ShowHowToDraw(hinted);
     }
+
+    private static bool IsHintedAndUntouched(PathConnection path) =>
+        path.allConnectedCells.TrueForAll(cell => cell is { isCellAutoConnectPathDisplayed: true, isConnected: false });
 }

@@ -13,6 +13,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     public LevelPixelAsset? m_tutSourceTexture1;
 
+    /// <summary>The tag of the hand that shows how a path is drawn.</summary>
+    public const string GuideHandTag = "guide_hand";
+
     /// <summary>Makes the hand that shows how a path is drawn. Set in the play scene only.</summary>
     public Func<PathConnection, SceneObject>? guideHandTemplate;
 
@@ -67,8 +70,15 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         TouchManager.Instance.RecenterMazeGrid(KeyBoardHeight);
         TogglePlayUI(true);
         PlayUICanvas.Instance.ShowSpecifiedTopPanel(KeyBoardPanel);
-        if (guideHandTemplate is not null && board.allPathConnections.Find(path => path.IsRevealed) is { } stroke)
-            board.root.Add(guideHandTemplate(stroke));
+        if (board.allPathConnections.Find(path => path.IsRevealed) is { } stroke)
+            ShowHowToDraw(stroke);
+    }
+
+    /// <summary>A hand traces the path on the board until the player begins it. Only the play scene has the hand.</summary>
+    public void ShowHowToDraw(PathConnection path)
+    {
+        if (guideHandTemplate is not null)
+            GridManager.Instance.root.Add(guideHandTemplate(path));
     }
 
     public void TogglePlayUI(bool status)

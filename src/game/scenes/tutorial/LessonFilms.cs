@@ -141,7 +141,7 @@ internal static class LessonFilms
         film.Gesture(start, board.Along(points));
         var trail = film.Show(board.Line(points, cells[0].cellColor, film, start), 0).OnBoard(BoardOrder.Line);
         return ShownWhile.Place(() => !cells.Exists(cell => cell.isConnected), film.Play(trail, Counts(board, points, film, start)))
-            .Tagged("guide_hand").OnLayer(SortingLayers.StepBubble);
+            .Tagged(TutorialManager.GuideHandTag).OnLayer(SortingLayers.StepBubble);
     }
 
     /// <summary>A path's numbers, the line that the hand draws between them, and then the finished path.</summary>
