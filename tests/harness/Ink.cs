@@ -53,7 +53,7 @@ public static class Ink
         if (!image.IsShown || image.Sprite is null)
             return false;
         for (SceneObject? part = image; part is not null; part = part.Parent)
-            if (part.Alpha * part.Pose[Channel.Alpha] * part.Pose[Channel.Scale] == 0)
+            if (part.Alpha * part.Pose[Channel.Alpha] * part.Pose[Channel.Scale] * part.Scale.X * part.Scale.Y == 0)
                 return false;
         return true;
     }
