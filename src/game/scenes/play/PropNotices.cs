@@ -11,7 +11,7 @@ internal static class PropNotices
     private const float ArrowReach = 150;
 
     private const float ToastDrop = 178, ToastApart = 234, ToastWidth = 400, ToastHeight = 66;
-    private const float IconSize = 80, NativeIconSize = 160;
+    private const float IconSize = 80, NativeIconSize = 160, CaptionX = 45;
     private const short ArrowOrder = PlayScreen.ScreenOrder - 1, PopupOrder = PlayScreen.PopUpOrder - 1;
 
     public static SceneObject Arrow()
@@ -60,12 +60,13 @@ internal static class PropNotices
         gift.Find("Rays")!.Active = false;
         gift.Find("Sparks")!.Position = new Vector2(iconX, 0);
         gift.Add(Slab(ToastWidth, ToastHeight, Tone.Danger, lip: 8).With(PopIn())).SiblingIndex = 1;
-        gift.Add(Label("gift_surprise", language, Outlined(38)).Sized(190, 50).At(ToastWidth / 2 - 112, 3).With(PopIn(delay: 0.1f)));
+        gift.Add(Label("gift_surprise", language, Outlined(38)).Sized(220, 50).At(CaptionX, 3).With(PopIn(delay: 0.1f)));
         // The pop-up gives the icon its sprite's own size; the capsule shows it smaller.
         gift.Icon.Scale = new Vector2(IconSize / NativeIconSize);
         gift.Icon.Position = new Vector2(iconX, 0);
-        gift.Count.FontSize = 50;
-        gift.Count.Sized(110, 60).At(iconX + IconSize / 2 + 58, 3);
+        // The count rides on the icon, so that a gift without one leaves no gap in the capsule.
+        gift.Count.FontSize = 42;
+        gift.Count.Sized(130, 48).At(iconX + 44, -16);
         return gift;
     }
 }
