@@ -11,6 +11,9 @@ public class StaminaClockProperty
     // The stored clock counts whole seconds, and a countdown restarts only at the end of its frame.
     private const float Slack = 3 * Frame;
 
+    // No stamina clock counts the frames of a scene change, so while the device's clock is behind, they are lost.
+    private const int SceneChange = (int)(4 * Frame);
+
     private const float OpeningSeconds = 60, InterludeSeconds = 100;
 
     private static readonly Gen<int> Duration = Gen.OneOf(Gen.Int[0, 900], Gen.Int[1790, 1810], Gen.Int[0, 9000]);
@@ -36,10 +39,14 @@ public class StaminaClockProperty
             using var game = TestGame.AtTitle(new TestOptions { Arrange = WithRoomForAnyRefill });
             game.FrameSeconds = Frame;
             game.Wait(2 * Frame);
+            // Set back, the device's clock has to catch up with the stored one before time away counts again.
+            var lag = 0;
             foreach (var (outing, seconds) in outings)
             {
                 var (start, stamina, before) = (game.Clock.Now, game.Assets.stamina, Progress);
-                Go(game, outing, seconds);
+                var away = Go(game, outing, seconds);
+                var lost = outing == Outing.SetClockBack ? 0 : Math.Min(lag, away + 2 * SceneChange);
+                lag += outing == Outing.SetClockBack ? seconds : -Math.Min(lag, away);
                 game.WaitFor(AllScenes.MainMenu);
                 game.Wait(2 * Frame);
 
@@ -50,9 +57,9 @@ public class StaminaClockProperty
                 // A countdown that ran out while away restarts from the top, so only then may a part of an interval be lost,
                 // and with it what was played of a level since.
                 var played = outing is Outing.LeaveLevelOpen or Outing.QuitInLevel ? OpeningSeconds + InterludeSeconds : 0;
-                var owed = before + elapsed - played - Slack;
+                var owed = before + elapsed - played - lost - Slack;
                 Assert.True(
-                    paid == 0 ? credited >= elapsed - Slack : (paid + 1) * STAMINA_REFRESH_INTERVAL > owed,
+                    paid == 0 ? credited >= elapsed - lost - Slack : (paid + 1) * STAMINA_REFRESH_INTERVAL > owed,
                     $"{outing} was credited only {credited} s for {elapsed} s");
             }
         }, iter: 20, threads: 1);
@@ -67,8 +74,10 @@ public class StaminaClockProperty
         Prefs.SetInt(GameManager.currentSelectedLevelIdKey, 10101);
     }
 
-    private static void Go(TestGame game, Outing outing, int seconds)
+    /// <returns>The seconds that passed while no frames ran.</returns>
+    private static int Go(TestGame game, Outing outing, int seconds)
     {
+        var away = 0;
         switch (outing)
         {
             case Outing.Stay:
@@ -111,8 +120,13 @@ public class StaminaClockProperty
                 Minimised(() => game.Clock.Now -= TimeSpan.FromSeconds(seconds));
                 break;
         }
+        return away;
 
-        void Pass() => game.Clock.Now += TimeSpan.FromSeconds(seconds);
+        void Pass()
+        {
+            game.Clock.Now += TimeSpan.FromSeconds(seconds);
+            away += seconds;
+        }
 
         void Minimised(Action meanwhile)
         {

@@ -46,16 +46,19 @@ public class StaminaTests
     public void ALongAbsenceFillsUpAndStopsTheClock()
     {
         using var game = TestGame.OnScreen(options: Away(stamina: 7, seconds: 36700));
-        Assert.Equal((8, StaminaClock.Stopped, 1800f), (game.Assets.stamina, StaminaClock.Stored, Stamina.timeLeft));
+        var clock = StaminaClock.Stored;
+        Assert.Equal((8, 0, 1800f, 1800f), (game.Assets.stamina, clock.AwaySince, clock.Countdown, Stamina.timeLeft));
 
         Assert.Equal(13, Stamina.RewardStamina(5));
         Assert.Equal(13, game.Assets.stamina);
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    public void ALevelPaysNothingItselfAndTheNextMenuOnlyTheCountdown(int sittings)
+    [InlineData(1700, 1)]
+    [InlineData(2000, 1)]
+    [InlineData(2300, 5)]
+    [InlineData(4300, 5)]
+    public void ACountdownThatRunsOutInALevelStaysRunOutAndTheNextMenuPaysIt(int stay, int sittings)
     {
         using var game = TestGame.OnLevel(10101, Away(stamina: 2, seconds: 0));
         game.FrameSeconds = 20;
@@ -63,7 +66,7 @@ public class StaminaTests
         {
             game.Engine.SetFocused(false);
             game.Engine.SetFocused(true);
-            game.Wait((2 * 1800 + 700) / sittings);
+            game.Wait(stay / sittings);
         }
         Assert.Equal(2, game.Assets.stamina);
 
@@ -71,6 +74,77 @@ public class StaminaTests
         game.Change(AllScenes.MainMenu);
         game.Wait(1);
         Assert.Equal(3, game.Assets.stamina);
+        Assert.InRange(Stamina.timeLeft, 1790, 1800);
+    }
+
+    [Theory]
+    [InlineData(false, 300, 36000, 8)]
+    [InlineData(true, 300, 36000, 8)]
+    [InlineData(false, 7200, 600, 3)]
+    [InlineData(true, 7200, 600, 3)]
+    public void TheTimeClosedAfterALevelCountsAlikeWhetherTheGameQuitOrWasKilled(bool isKilled, int played, int closed, int stamina)
+    {
+        using var game = TestGame.OnLevel(10101, Away(stamina: 2, seconds: 0));
+        game.FrameSeconds = 1;
+        game.Wait(played);
+        void Closed() => game.Clock.Now += TimeSpan.FromSeconds(closed);
+        if (isKilled)
+        {
+            Closed();
+            game.Crash();
+        }
+        else
+            game.Restart(Closed);
+
+        game.FrameSeconds = 0.1f;
+        game.WaitFor(AllScenes.MainMenu);
+        game.Wait(1);
+        Assert.Equal(stamina, game.Assets.stamina);
+    }
+
+    public enum Setting
+    {
+        WhileMinimised,
+        WhileClosed,
+    }
+
+    [Theory]
+    [InlineData(Setting.WhileMinimised, 2, 0, 2)]
+    [InlineData(Setting.WhileClosed, 2, 0, 2)]
+    [InlineData(Setting.WhileMinimised, 2, 3600, 4)]
+    [InlineData(Setting.WhileMinimised, 8, 0, 6)]
+    public void SettingTheClockBackAndForthPaysOnlyForTheTimeThatPassed(Setting setting, int stamina, int played, int after)
+    {
+        using var game = TestGame.OnScreen(options: Away(stamina, seconds: 0));
+        game.FrameSeconds = 1;
+        var savedAt = StaminaClock.Stored.SavedAt;
+        Shift(TimeSpan.FromHours(-3));
+        // At the maximum the clock stands still, until stamina is spent.
+        if (stamina == Stamina.MAX_STAMINA_COUNT)
+        {
+            UserAssetData.Instance.UpdateStamina(after, shoudCacheToLocal: false);
+            game.Change(AllScenes.MainMenu);
+        }
+        game.Wait(played);
+        Assert.True(StaminaClock.Stored.SavedAt >= savedAt, "The stored clock went back.");
+
+        Shift(TimeSpan.FromHours(3));
+        game.Wait(5);
+        Assert.Equal(after, game.Assets.stamina);
+
+        void Shift(TimeSpan shift)
+        {
+            if (setting == Setting.WhileClosed)
+            {
+                game.Restart(() => game.Clock.Now += shift);
+                game.WaitFor(AllScenes.MainMenu);
+                return;
+            }
+            game.Engine.SetPaused(true);
+            game.Clock.Now += shift;
+            game.Engine.SetPaused(false);
+            game.Step();
+        }
     }
 
     [Fact]

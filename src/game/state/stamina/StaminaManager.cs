@@ -5,13 +5,19 @@ namespace Tesvinor.Game.State;
 
 /// <summary>
 /// The working stamina count and its refill. Whatever pays for time also stores the clock anew in the same frame, so that no
-/// stretch of time is paid twice.
+/// stretch of time is paid twice. Time that the frames have counted is never paid again as time away.
 /// </summary>
 public sealed class StaminaManager : Singleton<StaminaManager>, IUpdate, IApplicationListener
 {
     private const float StartDelay = 0.5f;
 
+    /// <summary>How often the running clock is stored, so that a game killed in a level still tells when it was closed.</summary>
+    private const float StoreEvery = 60;
+
     private bool isStaminaProcessingStarted;
+
+    /// <summary>Seconds that the frames have counted since this component last stored the clock; none before it has.</summary>
+    private float? seen;
 
     /// <summary>The colour of the count below the maximum.</summary>
     public required SKColor whiteColor { get; init; }
@@ -69,9 +75,10 @@ public sealed class StaminaManager : Singleton<StaminaManager>, IUpdate, IApplic
 
     public void PauseStaminaProduceWhenEnterPlayScene()
     {
-        if (!Tutorial.IsRunning)
+        if (Tutorial.IsRunning)
+            SaveClock();
+        else
             CatchUp();
-        SaveClock(isAccruing: true);
     }
 
     public void StartStaminaProduce() => SHOULD_GENERATE_STAMINA = true;
@@ -84,13 +91,14 @@ public sealed class StaminaManager : Singleton<StaminaManager>, IUpdate, IApplic
     {
         if (!isStaminaProcessingStarted || IsFull || !(IsInLevel || SHOULD_GENERATE_STAMINA))
             return;
-        timeLeft -= seconds;
-        if (timeLeft >= 0)
-            return;
-        timeLeft = STAMINA_REFRESH_INTERVAL;
-        // In a level the stored clock runs on instead, and the next menu pays.
-        if (!IsInLevel)
+        seen += seconds;
+        // A countdown that runs out in a level stays run out, for the next menu to pay.
+        if (!IsInLevel || timeLeft >= 0)
+            timeLeft -= seconds;
+        if (timeLeft < 0 && !IsInLevel)
             Refill();
+        else if (seen >= StoreEvery)
+            SaveClock();
     }
 
     void IApplicationListener.OnApplicationPause(bool paused) => OnPresenceChanged(paused);
@@ -108,6 +116,13 @@ public sealed class StaminaManager : Singleton<StaminaManager>, IUpdate, IApplic
         // The screens show the countdown before the delayed start has run.
         timeLeft = Tutorial.IsRunning ? STAMINA_REFRESH_INTERVAL : Stored.Read(UtilityMethods.GetSystemTimestamp()).TimeLeft;
         After(StartDelay, StartProcessing);
+    }
+
+    /// <summary>The next scene's clock takes over from here, and not from the last time that this one was stored.</summary>
+    protected override void OnDestroy()
+    {
+        if (isStaminaProcessingStarted && !IsFull)
+            SaveClock();
     }
 
     private void StartProcessing()
@@ -128,8 +143,6 @@ public sealed class StaminaManager : Singleton<StaminaManager>, IUpdate, IApplic
             return;
         // Also on leaving: a minimised game that is closed hours later has run no frames meanwhile.
         CatchUp();
-        if (paused && !IsFull)
-            SaveClock(isAccruing: true);
     }
 
     /// <summary>Restores the countdown from the stored clock and grants the stamina earned while away.</summary>
@@ -140,11 +153,12 @@ public sealed class StaminaManager : Singleton<StaminaManager>, IUpdate, IApplic
             StopClock();
             return;
         }
-        (var earned, timeLeft) = Stored.Read(UtilityMethods.GetSystemTimestamp(), timeLeft);
-        SaveClock(isAccruing: !IsInLevel);
+        (var earned, timeLeft) = Stored.Read(UtilityMethods.GetSystemTimestamp(), seen is null ? null : timeLeft, seen ?? 0);
+        SaveClock();
         earned = Math.Min(earned, MAX_STAMINA_COUNT - Asset.Stamina.Count);
         if (earned <= 0)
             return;
+        Log.Write($"Stamina refilled by {earned} for the time away");
         RewardStamina(earned);
         ShowOnPlayScreen(shouldAnimate: false);
     }
@@ -154,17 +168,28 @@ public sealed class StaminaManager : Singleton<StaminaManager>, IUpdate, IApplic
         if (SecondaryUICanvas.IfPresent is { staminaEmptyCountDown.IsActiveInTree: true } hub)
             hub.ClosePanel(hub.staminaEmptyWindow);
         AudioManager.Instance.PlaySoundAndForget(Sounds.StaminaReceived);
-        SaveClock(isAccruing: true);
+        timeLeft = STAMINA_REFRESH_INTERVAL;
+        SaveClock();
+        Log.Write("Stamina refilled by 1 for the countdown");
         RewardStamina(1);
     }
 
-    private void SaveClock(bool isAccruing)
+    private void SaveClock(bool isRunning = true)
     {
-        if (UtilityMethods.GetSystemTimestamp() is > 0 and var now)
-            Stored = new StaminaClock(isAccruing ? now : 0, now, timeLeft);
+        var now = UtilityMethods.GetSystemTimestamp();
+        if (now <= 0 && isRunning)
+            return;
+        // Where the device's clock was set back, the frames still tell how much time really passed.
+        var moment = Math.Max(now, int.CreateSaturating(Stored.SavedAt + (long)(seen ?? 0)));
+        Stored = isRunning ? new StaminaClock(moment, moment, timeLeft) : StoppedAt(moment);
+        seen = 0;
     }
 
-    private void StopClock() => (Stored, timeLeft) = (Stopped, STAMINA_REFRESH_INTERVAL);
+    private void StopClock()
+    {
+        timeLeft = STAMINA_REFRESH_INTERVAL;
+        SaveClock(isRunning: false);
+    }
 
     private void ShowOnPlayScreen(bool shouldAnimate) =>
         PlayUICanvas.IfPresent?.UpdateStaminaCountUI(Math.Max(0, currentStaminaCount), shouldAnimate);
