@@ -64,7 +64,7 @@ public sealed class RealServerTests : IDisposable
         game.RestartAndSignIn();
         game.WaitUntilOffline();
 
-        // Sent at once while offline, these leave no flag: only a push of the whole sets can carry them.
+        // Sent at once while offline, these wait as pending for the push of the whole sets.
         UserAssetData.Instance.UpdateGold(41, shoudCacheToLocal: false);
         UserJigsawData.Instance.AddData(201, shoudCacheToLocal: false);
         var played = Cloud.OnDevice;

@@ -1,3 +1,5 @@
+using Tesvinor.Backend;
+
 namespace Tesvinor.Tests;
 
 public class StaminaTests
@@ -145,6 +147,26 @@ public class StaminaTests
             game.Engine.SetPaused(false);
             game.Step();
         }
+    }
+
+    [Fact]
+    public void StaminaSpentOfflineIsNotHandedBackByTheNextLogin()
+    {
+        var line = new Line();
+        using var game = Cloud.SignedIn(line.Options);
+        game.WriteBackup("UserStamina", "5");
+        game.RestartAndSignIn(() => game.DeleteFiles("save.db*"));
+        Assert.Equal(5, game.Assets.stamina);
+
+        line.Fault = ErrorCode.Unavailable;
+        game.Restart();
+        game.WaitUntilOffline();
+        UserAssetData.Instance.UpdateStamina(4, shoudCacheToLocal: false);
+        UserAssetData.Instance.UpdateStamina(3, shoudCacheToLocal: false);
+
+        line.Fault = null;
+        game.RestartAndSignIn();
+        Assert.Equal((3, "3"), (game.Assets.stamina, game.Backup()["UserStamina"]));
     }
 
     [Fact]

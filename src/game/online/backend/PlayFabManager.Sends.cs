@@ -58,7 +58,8 @@ public sealed partial class PlayFabManager
     {
         if (IsOffline(set))
         {
-            SyncFlag.NoteChange(value.FlagKey);
+            // Changed on this device all the same, which the push at the end of the offline time must not take for a default.
+            SyncFlag.MarkPending(value.FlagKey);
             if (offlineLine is not null)
                 Log.Write(offlineLine);
         }

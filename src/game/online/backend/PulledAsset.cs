@@ -18,7 +18,7 @@ internal readonly record struct PulledAsset(string Text, bool MustBeSent = false
         return new(current);
     }
 
-    // A change that was made offline leaves no flag, so a value other than the blank one counts too.
+    // Older saves hold changes made offline without a flag, so a value other than the blank one counts too.
     private static bool IsEarned(Asset asset, UserAsset local) =>
         Prefs.GetInt(asset.FlagKey) != SyncFlag.NeverChanged || asset.TextIn(local) != asset.TextIn(new UserAsset());
 }
