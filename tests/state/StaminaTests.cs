@@ -108,11 +108,13 @@ public class StaminaTests
     {
         WhileMinimised,
         WhileClosed,
+        WhileRunning,
     }
 
     [Theory]
     [InlineData(Setting.WhileMinimised, 2, 0, 2)]
     [InlineData(Setting.WhileClosed, 2, 0, 2)]
+    [InlineData(Setting.WhileRunning, 2, 0, 2)]
     [InlineData(Setting.WhileMinimised, 2, 3600, 4)]
     [InlineData(Setting.WhileMinimised, 8, 0, 6)]
     public void SettingTheClockBackAndForthPaysOnlyForTheTimeThatPassed(Setting setting, int stamina, int played, int after)
@@ -136,16 +138,27 @@ public class StaminaTests
 
         void Shift(TimeSpan shift)
         {
-            if (setting == Setting.WhileClosed)
+            switch (setting)
             {
-                game.Restart(() => game.Clock.Now += shift);
-                game.WaitFor(AllScenes.MainMenu);
-                return;
+                case Setting.WhileClosed:
+                    game.Restart(() => game.Clock.Now += shift);
+                    game.WaitFor(AllScenes.MainMenu);
+                    break;
+                case Setting.WhileRunning:
+                    // The window's clock takes a jump of the calendar forwards for a sleep of the machine. Back, it goes
+                    // unnoticed until the next menu stores the clock.
+                    var frames = new FrameClock(game.Clock);
+                    game.Clock.Now += shift;
+                    frames.Tick(game.Engine);
+                    game.Change(AllScenes.MainMenu);
+                    break;
+                default:
+                    game.Engine.SetPaused(true);
+                    game.Clock.Now += shift;
+                    game.Engine.SetPaused(false);
+                    break;
             }
-            game.Engine.SetPaused(true);
-            game.Clock.Now += shift;
-            game.Engine.SetPaused(false);
-            game.Step();
+            game.Wait(1);
         }
     }
 

@@ -178,7 +178,7 @@ public sealed partial class Monkey
     {
         var shift = OneOf(Absences) * (OneIn(3) ? -1 : 1);
         Note($"move the clock by {shift}");
-        game.Clock.Now += shift;
+        MoveClock(shift);
     }
 
     private void TamperWithBackend()
@@ -227,10 +227,16 @@ public sealed partial class Monkey
         Note(isClean ? "restart" : "crash");
         DropPicture();
         if (isClean)
-            game.Restart(whileClosed: () => game.Clock.Now += OneOf(Absences));
+            game.Restart(whileClosed: () => MoveClock(OneOf(Absences)));
         else
             game.Crash();
         game.Step();
+    }
+
+    private void MoveClock(TimeSpan shift)
+    {
+        staminaTime.SeeCalendar(game.Clock.Now);
+        game.Clock.Now += shift;
     }
 
     private void DrawFrame()

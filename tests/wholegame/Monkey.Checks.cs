@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tesvinor.Tests;
 
 /// <summary>What must hold whatever the monkey has done. Here it behaves, and uses nothing but the pointer and patience.</summary>
@@ -15,6 +17,9 @@ public sealed partial class Monkey
 
     private static readonly string[] WaysToMenu = ["leave", "Exit", .. Dismissals, "Continue", "Return", "Start", "Centre"];
 
+    private static readonly Regex Refill = new(@"^Stamina refilled by (\d+)");
+
+    private readonly StaminaTime staminaTime = new();
     private HashSet<int> earned = [];
     private Engine? runPastSplash;
     private bool hasGivenUpProgress;
@@ -27,6 +32,22 @@ public sealed partial class Monkey
             Assert.True(asset.Count >= 0, $"{asset} is {asset.Count}");
         if (StaminaManager.IfPresent is { } stamina)
             Assert.Equal(Asset.Stamina.Count, stamina.currentStaminaCount);
+    }
+
+    /// <summary>
+    /// The stored stamina clock never goes back, and stamina is paid only for time that the frames counted or that the
+    /// calendar moved on past the stored clock.
+    /// </summary>
+    private void CheckStaminaPaysOnlyForTime()
+    {
+        var paid = game.Logged.Select(line => Refill.Match(line)).Where(found => found.Success).Sum(found => int.Parse(found.Groups[1].Value));
+        var (before, now) = (staminaTime.Clock, StaminaClock.Stored);
+        Assert.True(now.SavedAt >= before.SavedAt, $"The stamina clock went back from {before.SavedAt} to {now.SavedAt}.");
+        staminaTime.SeeCalendar(game.Clock.Now);
+        Assert.True(
+            before.SavedAt <= 0 || paid * StaminaClock.STAMINA_REFRESH_INTERVAL <= staminaTime.Payable,
+            $"{paid} stamina were paid for {staminaTime.Payable:0} s since the clock was stored.");
+        staminaTime.Close(now);
     }
 
     /// <summary>Friends and passed levels stay, unless the player replays the tutorial or loads the cloud save.</summary>

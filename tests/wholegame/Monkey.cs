@@ -28,12 +28,14 @@ public sealed partial class Monkey
         {
             using var played = game = start.Begin(options, random);
             game.FrameSeconds = FrameClock.LongestFrame;
+            game.AfterStep = () => staminaTime.Frames += game.FrameSeconds;
             game.Step();
             for (; actionsDone < actions; actionsDone++)
             {
                 Act();
                 CheckAssets();
                 CheckNothingIsLost();
+                CheckStaminaPaysOnlyForTime();
                 game.Logged.Clear();
                 game.Analytics.Clear();
             }
