@@ -76,6 +76,59 @@ public sealed class PlayScreenTests
         double Seconds(int shown) => Math.Round(shown * game.FrameSeconds, 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PayoutsStillToShowEndWithThePlayScreenAndShowAgainAfterARevive(bool isWon)
+    {
+        using var game = SmallBoard.Open();
+        UserAssetData.Instance.UpdateGold(600, true);
+        foreach (var path in (GridPoint[][])[SmallBoard.Six, SmallBoard.Four, SmallBoard.Two, SmallBoard.LeftThree])
+            game.Close(path);
+        var popup = PropEffectUICanvas.Instance;
+        var (mostShownBeforeClosing, framesShownAfterClosing) = (0, 0);
+        game.AfterStep = () =>
+        {
+            var shown = game.Shown.OfType<RewardSlot>().Count();
+            if (Play.fullScreenStartPlayBlockingPanel.Active)
+                framesShownAfterClosing += Math.Sign(shown);
+            else
+                mostShownBeforeClosing = Math.Max(mostShownBeforeClosing, shown);
+        };
+
+        // The level ends 0.8 s after its last path: two payouts are showing then, one waits and one comes after.
+        if (isWon)
+            game.Drag(SmallBoard.RightThree);
+        foreach (var (gold, at) in new[] { (1, 0.3f), (2, 0.3f), (3, 0.3f), (4, 0.4f) })
+        {
+            Pay(gold);
+            game.Wait(at);
+            if (!isWon && gold == 3)
+                FailedUICanvas.Instance.OpenUI();
+        }
+        game.Wait(3);
+
+        Assert.Equal((2, 0), (mostShownBeforeClosing, framesShownAfterClosing));
+        Assert.False(popup.thisCanvas.Enabled);
+        if (isWon)
+        {
+            Assert.True(game.Shows("WinUICanvas"));
+            return;
+        }
+        game.Click("Revive");
+        game.ClickWhenReady("Exchange");
+        game.WaitUntil(() => !Play.fullScreenStartPlayBlockingPanel.Active);
+        Pay(5);
+        game.Wait(0.5f);
+        Assert.Equal("+5", Assert.Single(game.Shown.OfType<RewardSlot>()).Count.Value);
+
+        void Pay(int gold)
+        {
+            (popup.propName, popup.giveGoldCount) = (PropEffectUICanvas.Gold, gold);
+            popup.PlayRewardAnimation();
+        }
+    }
+
     [Fact]
     public void CountersPunchBeforeTheyChangeAndStaminaStopsAtZero()
     {

@@ -12,6 +12,11 @@ public sealed class PropEffectUICanvas : Singleton<PropEffectUICanvas>
     /// <summary>Payouts that came while both slots were showing, in their order.</summary>
     private readonly Queue<(string Name, int Gold)> waiting = new();
 
+    private readonly Dictionary<Slot, Job> showing = [];
+
+    /// <summary>Off from the play screen's closing to its next opening.</summary>
+    private bool isOpen = true;
+
     public required Slot[] Slots { get; init; }
 
     public required Sprite propEffectiveStamina { get; init; }
@@ -29,15 +34,42 @@ public sealed class PropEffectUICanvas : Singleton<PropEffectUICanvas>
     /// <summary>Shows the payout that the caller has described, at once or as soon as a slot is free.</summary>
     public void PlayRewardAnimation()
     {
+        if (!isOpen)
+            return;
         thisCanvas.Enabled = true;
         waiting.Enqueue((propName, giveGoldCount));
         ShowNext();
     }
 
+    public void OpenUI() => isOpen = true;
+
+    /// <summary>
+    /// Ends what is showing or waiting, and shows nothing more until the play screen opens again: a pop-up never shows
+    /// over another screen, and the counters have already shown what was paid.
+    /// </summary>
+    public void CloseUI()
+    {
+        isOpen = false;
+        waiting.Clear();
+        foreach (var (slot, show) in showing)
+        {
+            show.Stop();
+            Hide(slot);
+        }
+        showing.Clear();
+        thisCanvas.Enabled = false;
+    }
+
     private void ShowNext()
     {
         if (waiting.Count > 0 && Array.Find(Slots, slot => !slot.effectPanel.Active) is { } free)
-            StartRoutine(Show(free, waiting.Dequeue()));
+            showing[free] = StartRoutine(Show(free, waiting.Dequeue()));
+    }
+
+    private static void Hide(Slot slot)
+    {
+        slot.effectPanel.Active = false;
+        slot.getPropAnimator.HideBoth();
     }
 
     private IEnumerable<Wait> Show(Slot slot, (string Name, int Gold) payout)
@@ -57,8 +89,8 @@ public sealed class PropEffectUICanvas : Singleton<PropEffectUICanvas>
         yield return Wait.Seconds(SecondsShown);
         reward.Animator.SetFlag("is_disappear");
         yield return Wait.Seconds(SecondsToDisappear);
-        slot.effectPanel.Active = false;
-        slot.getPropAnimator.HideBoth();
+        Hide(slot);
+        showing.Remove(slot);
         ShowNext();
         // A payout that is still showing keeps the canvas.
         thisCanvas.Enabled = Array.Exists(Slots, other => other.effectPanel.Active);

@@ -49,6 +49,7 @@ public sealed partial class PlayUICanvas : Singleton<PlayUICanvas>
         TogglePlayUITopBtnsInteractable(false);
         GameManager.Instance.ToggleTouchInput(false);
         CharacterManager.Instance.UpdateCharactersInfo();
+        PropEffectUICanvas.IfPresent?.OpenUI();
         PlayStartGameAnimations();
         After(SecondsToCurtain, () => AudioManager.Instance.PlaySoundAndForget(Sounds.PlayStart));
         After(SecondsToInput, BeginLevel);
@@ -72,6 +73,7 @@ public sealed partial class PlayUICanvas : Singleton<PlayUICanvas>
         SettingsUICanvas.Instance.CloseUI(false);
         DisarmProps();
         WithdrawRemovalOffer();
+        PropEffectUICanvas.IfPresent?.CloseUI();
         fullScreenStartPlayBlockingPanel.Active = true;
 
         MoveTop(TopMoveAway);
