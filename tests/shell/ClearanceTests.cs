@@ -73,7 +73,7 @@ public sealed class ClearanceTests
         var board = game.Board;
         var numbers = board.allTouchCells
             .Where(cell => cell.endMarker is { } end && cell.IsRevealed && (IsInView(cell.Object.ScreenPosition) || end.IsRaised) || cell == tip)
-            .Select(cell => new Disc(cell.Object.ScreenPosition - Screen.Size / 2, EndMarker.DiscRadius * board.CellSideOnScreen))
+            .Select(cell => (Disc: new Disc(cell.Object.ScreenPosition - Screen.Size / 2, EndMarker.DiscRadius * board.CellSideOnScreen), IsRaised: cell.endMarker?.IsRaised ?? false))
             .ToList();
         var covers = (offers ? game.Shown : [])
             .Select(shown => (shown.Name, Offer: shown.Get<KeepsClearOfNumbers>(), Middle: shown.ScreenPosition - Screen.Size / 2))
@@ -84,9 +84,18 @@ public sealed class ClearanceTests
             covers.Add(("StepBubble", bubble.OnScreen));
         foreach (var (name, (middle, size)) in covers)
         {
-            if (numbers.Count(number => number.IsUnder(middle, size)) is var hidden and > 0)
+            if (numbers.Count(number => IsHiddenUnder(number.Disc, number.IsRaised, middle, size)) is var hidden and > 0)
                 faults.Add($"{view}: {name} hides {hidden}");
         }
+    }
+
+    /// <summary>Whether the box hides some of the number that is seen: the banner hides what is above it of a number not raised.</summary>
+    private static bool IsHiddenUnder(Disc number, bool isRaised, Vector2 middle, Vector2 size)
+    {
+        var (bottom, top) = (middle.Y - size.Y / 2, middle.Y + size.Y / 2);
+        if (!isRaised)
+            top = Math.Min(top, BannerBottom - Screen.Height / 2);
+        return top > bottom && number.IsUnder(new Vector2(middle.X, (bottom + top) / 2), new Vector2(size.X, top - bottom));
     }
 
     private static bool IsInView(Vector2 point) => point.X >= 0 && point.X <= Screen.Width && point.Y is >= ButtonsTop and <= BannerBottom;

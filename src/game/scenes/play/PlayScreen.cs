@@ -16,22 +16,30 @@ internal static class PlayScreen
 
     private const float CountersDrop = 84, GroundDrop = 385;
 
-    // Over the banner, between the counters and the characters' feet.
-    private const float RefugeDrop = 250;
+    // Between a gift's pop-up and what an offer in refuge on the banner keeps under it.
+    private const float GiftClearance = 8;
 
     // Where the counts stand in the counters, which stand at the left of the bar.
     private const float CountInCounter = 42, GoldCountX = 18;
 
     private static readonly Tone Wood = new(0xFFE8B273, 0xFFC98A4B);
 
-    /// <summary>For what lies over the board at <see cref="NoticeY"/> unless that would hide a number.</summary>
-    public static KeepsClearOfNumbers ClearOfNumbers(Vector2 size) => new()
+    /// <summary>
+    /// For what lies over the board at <see cref="NoticeY"/> unless that would hide a number. Its refuge on the banner is
+    /// under the band of a gift's pop-up, which would otherwise show over it or under it.
+    /// </summary>
+    public static KeepsClearOfNumbers ClearOfNumbers(Vector2 size)
     {
-        Size = size,
-        HomeY = NoticeY,
-        View = (Bottom + BottomBarHeight, Top - BannerHeight),
-        RefugeY = Top - RefugeDrop,
-    };
+        var ceiling = Top - PropNotices.GiftBandDrop - GiftClearance;
+        return new()
+        {
+            Size = size,
+            HomeY = NoticeY,
+            View = (Bottom + BottomBarHeight, Top - BannerHeight),
+            RefugeY = ceiling - size.Y / 2,
+            RefugeCeiling = ceiling,
+        };
+    }
 
     public static Vector2 SettingsButtonPlace => new(Right - Margin - 60, Top - CountersDrop);
 

@@ -14,6 +14,9 @@ internal static class PropNotices
     private const float IconSize = 80, NativeIconSize = 160, CaptionX = 45;
     private const short ArrowOrder = PlayScreen.ScreenOrder - 1, PopupOrder = PlayScreen.PopUpOrder - 1;
 
+    /// <summary>How far below the top of the screen a gift's pop-up reaches: its icon is the tallest of it.</summary>
+    public const float GiftBandDrop = ToastDrop + IconSize / 2;
+
     public static SceneObject Arrow()
     {
         var direction = new PropDirection
