@@ -113,6 +113,7 @@ public sealed class PlayScreenTests
         if (isWon)
         {
             Assert.True(game.Shows("WinUICanvas"));
+            game.Screenshot("win-after-late-gifts");
             return;
         }
         game.Click("Revive");
