@@ -81,9 +81,25 @@ public sealed class TutorialLooks
             Vector2.Distance(badge.ScreenPosition, number.ScreenPosition)
             > badge.Size.X / 2 * Ink.ScaleOf(badge) + DiscRadius * Ink.ScaleOf(number)));
 
+        // The button that a picked path brings up stands over the advice; the badge must still show.
+        game.Touch(game.Board.allTouchCells.First(cell => cell.IsInFinishedPath).cellPoint);
+        game.WaitUntil(() => game.CanClick("RemovePath"));
+        game.Wait(0.5f);
+        game.Screenshot("tutorial-minimap-remove-path");
+        Assert.False(Box(badge).IntersectsWith(Box(game.Shown.Single(found => found.Name == "RemovePath"))));
+        game.Click("KeepPath");
+
         game.Click("Settings");
         game.ClickWhenReady("Exit");
         game.WaitFor(AllScenes.MainMenu);
+    }
+
+    /// <summary>The screen rectangle that a shape fills, for shapes drawn without sprites.</summary>
+    private static SKRect Box(SceneObject thing)
+    {
+        var half = thing.Size * Ink.ScaleOf(thing) / 2;
+        var centre = thing.ScreenPosition;
+        return new SKRect(centre.X - half.X, centre.Y - half.Y, centre.X + half.X, centre.Y + half.Y);
     }
 
     [Theory]

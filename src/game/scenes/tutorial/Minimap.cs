@@ -8,15 +8,15 @@ internal static class Minimap
     private const int Columns = 6, Rows = 4;
     private const float SmallCell = 51, LargeCell = 108;
 
-    // The badge sits out on the picture's corner, clear of the number in the corner cell, and the picture makes room
-    // for it on the card beside the words.
-    private const float BadgeRadius = 32, BadgeOut = 16, BadgeRoom = 12;
+    // The badge sits out on the picture's top corner, clear of the number in the corner cell, and the picture makes room
+    // for it on the card beside the words. It rises only a little above the card, where the remove-path button stands.
+    private const float BadgeRadius = 32, BadgeOut = 8, BadgeAbove = 10, BadgeRoom = 12;
 
     public static SceneObject Small() =>
         Tappable("Minimap", Clicked(minimap => minimap.OpenUI()),
             CorrectBoard(SmallCell).Holding(
                 Slab(2 * BadgeRadius, 2 * BadgeRadius, Tone.Gold, lip: 8).Holding(Glyph("expand", 40).At(0, 3))
-                    .At(new Vector2(Columns, Rows) * SmallCell / 2 + new Vector2(BadgeOut))).At(-BadgeRoom, 0));
+                    .At(new Vector2(Columns, Rows) * SmallCell / 2 + new Vector2(BadgeOut, BadgeAbove - BadgeRadius))).At(-BadgeRoom, 0));
 
     public static Canvas Large()
     {
