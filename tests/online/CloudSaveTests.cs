@@ -10,6 +10,15 @@ public sealed class CloudSaveTests
 
     private static int GoldFlag => Prefs.GetInt(Asset.Gold.FlagKey);
 
+    /// <summary>Earns gold and passes a level, then has everything pending sent and answered.</summary>
+    private static void EarnAndSend(TestGame game, int gold, int levelId, bool cached = false)
+    {
+        Assets.UpdateGold(gold, shoudCacheToLocal: cached);
+        TestGame.Pass(levelId);
+        Cloud.Resend();
+        game.WaitForAnswers();
+    }
+
     [Fact]
     public void A_send_confirms_only_the_value_it_carried()
     {
@@ -95,10 +104,7 @@ public sealed class CloudSaveTests
         game.AssertBackedUp();
 
         // The run that brought the device online backs up its own changes too.
-        Assets.UpdateGold(150, shoudCacheToLocal: false);
-        TestGame.Pass(10702);
-        Cloud.Resend();
-        game.WaitForAnswers();
+        EarnAndSend(game, gold: 150, levelId: 10702);
         var played = Cloud.OnDevice;
         game.RestartAndSignIn(() => game.DeleteFiles("save.db*"));
         Assert.Equal(played, Cloud.OnDevice);
@@ -118,10 +124,7 @@ public sealed class CloudSaveTests
         game.Step();
         Assert.Contains("Error UpdateLocalLevelProgressDataWithRemote:lost", game.Logged);
 
-        Assets.UpdateGold(10, shoudCacheToLocal: false);
-        TestGame.Pass(10701);
-        Cloud.Resend();
-        game.WaitForAnswers();
+        EarnAndSend(game, gold: 10, levelId: 10701);
 
         Assert.Equal(5000, game.Assets.gold);
         Assert.Equal("10101-1|10701-1", UserLevelData.Instance.GetAllLocalData());
@@ -132,10 +135,7 @@ public sealed class CloudSaveTests
     public void A_backend_that_lost_its_data_gets_it_back_from_the_device()
     {
         using var game = Cloud.SignedIn();
-        Assets.UpdateGold(300, shoudCacheToLocal: true);
-        TestGame.Pass(10701);
-        Cloud.Resend();
-        game.WaitForAnswers();
+        EarnAndSend(game, gold: 300, levelId: 10701, cached: true);
         var before = Cloud.OnDevice;
 
         game.RestartAndSignIn(() => game.DeleteFiles("backend.db*"));

@@ -51,6 +51,28 @@ public sealed class TouchGestures(Camera camera, int dragLayer, float pinchUnit)
 
     public bool RecognisesPinch { get; set; } = true;
 
+    /// <summary>
+    /// Subscribes the handlers, or with <paramref name="listening"/> false lets them go again: a component listens while
+    /// it is enabled, so that one destroyed or switched off hears nothing.
+    /// </summary>
+    public void Listen(GestureHandlers handlers, bool listening = true)
+    {
+        Hook(ref TouchStart, handlers.TouchStart, listening);
+        Hook(ref TouchDown, handlers.TouchDown, listening);
+        Hook(ref TouchUp, handlers.TouchUp, listening);
+        Hook(ref DragStart2Fingers, handlers.DragStart2Fingers, listening);
+        Hook(ref Drag2Fingers, handlers.Drag2Fingers, listening);
+        Hook(ref DragEnd2Fingers, handlers.DragEnd2Fingers, listening);
+        Hook(ref Cancel2Fingers, handlers.Cancel2Fingers, listening);
+        Hook(ref TouchStart2Fingers, handlers.TouchStart2Fingers, listening);
+        Hook(ref PinchIn, handlers.PinchIn, listening);
+        Hook(ref PinchOut, handlers.PinchOut, listening);
+        Hook(ref PinchEnd, handlers.PinchEnd, listening);
+    }
+
+    private static void Hook(ref Action<Gesture>? gesture, Action<Gesture>? handler, bool listening) =>
+        gesture = listening ? gesture + handler : gesture - handler;
+
     internal void PutDown(Vector2 at)
     {
         if (!Enabled || pan is not null)

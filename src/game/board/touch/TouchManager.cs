@@ -1,7 +1,7 @@
 namespace Tesvinor.Game.Board;
 
 /// <summary>One finger on the board. It follows the finger from cell to cell and has each move judged.</summary>
-public sealed partial class TouchManager : Singleton<TouchManager>, IUpdate
+public sealed partial class TouchManager : GestureListener<TouchManager>, IUpdate
 {
     /// <summary>While false the finger is ignored, even its lifting.</summary>
     public bool isTouchEnabled = true;
@@ -54,22 +54,7 @@ public sealed partial class TouchManager : Singleton<TouchManager>, IUpdate
 
     protected override void Start() => Board.root.Add(currentStepDisplayTemplate().Object);
 
-    protected override void OnEnable()
-    {
-        var gestures = TouchGestures.Instance;
-        gestures.TouchStart += On_TouchStart;
-        gestures.TouchDown += On_TouchDown;
-        gestures.TouchUp += On_TouchUp;
-    }
-
-    protected override void OnDisable()
-    {
-        if (TouchGestures.IfPresent is not { } gestures)
-            return;
-        gestures.TouchStart -= On_TouchStart;
-        gestures.TouchDown -= On_TouchDown;
-        gestures.TouchUp -= On_TouchUp;
-    }
+    protected override GestureHandlers Handlers => new() { TouchStart = On_TouchStart, TouchDown = On_TouchDown, TouchUp = On_TouchUp };
 
     private static Character? RiderOf(TouchCell? cell) => cell?.currentStartingCell?.characterInstance;
 

@@ -1,7 +1,7 @@
 namespace Tesvinor.Game.Board;
 
 /// <summary>Moves the board, on whose object it sits, with two fingers, and pulls it partly back when it has gone too far.</summary>
-public sealed class DragManager : Singleton<DragManager>
+public sealed class DragManager : GestureListener<DragManager>
 {
     private const float distPercent = 0.6f, PullBackSeconds = 0.3f;
 
@@ -17,24 +17,13 @@ public sealed class DragManager : Singleton<DragManager>
 
     public void ToggleIsDragEnabled(bool status) => isDragEnabled = status;
 
-    protected override void OnEnable()
+    protected override GestureHandlers Handlers => new()
     {
-        var gestures = TouchGestures.Instance;
-        gestures.DragStart2Fingers += On_DragStart2Fingers;
-        gestures.Drag2Fingers += On_Drag2Fingers;
-        gestures.DragEnd2Fingers += On_DragEnd2Fingers;
-        gestures.Cancel2Fingers += On_Cancel2Fingers;
-    }
-
-    protected override void OnDisable()
-    {
-        if (TouchGestures.IfPresent is not { } gestures)
-            return;
-        gestures.DragStart2Fingers -= On_DragStart2Fingers;
-        gestures.Drag2Fingers -= On_Drag2Fingers;
-        gestures.DragEnd2Fingers -= On_DragEnd2Fingers;
-        gestures.Cancel2Fingers -= On_Cancel2Fingers;
-    }
+        DragStart2Fingers = On_DragStart2Fingers,
+        Drag2Fingers = On_Drag2Fingers,
+        DragEnd2Fingers = On_DragEnd2Fingers,
+        Cancel2Fingers = On_Cancel2Fingers,
+    };
 
     /// <summary>The gap to close along one axis: none when both ends of the board are inside their limits, or neither is.</summary>
     private static float Gap(float low, float lowLimit, float high, float highLimit) => (low > lowLimit, high < highLimit) switch

@@ -1,7 +1,7 @@
 namespace Tesvinor.Game.Board;
 
 /// <summary>Zooms the camera with a pinch, between the board's nearest and farthest views.</summary>
-public sealed class PinchManager : Singleton<PinchManager>
+public sealed class PinchManager : GestureListener<PinchManager>
 {
     /// <summary>World units a second for a pinch delta of 1.</summary>
     public const float ZoomSpeed = 80;
@@ -10,24 +10,13 @@ public sealed class PinchManager : Singleton<PinchManager>
 
     public void ToggleIsPinchEnabled(bool status) => isPinchEnabled = status;
 
-    protected override void OnEnable()
+    protected override GestureHandlers Handlers => new()
     {
-        var gestures = TouchGestures.Instance;
-        gestures.TouchStart2Fingers += On_TouchStart2Fingers;
-        gestures.PinchIn += On_PinchIn;
-        gestures.PinchOut += On_PinchOut;
-        gestures.PinchEnd += On_PinchEnd;
-    }
-
-    protected override void OnDisable()
-    {
-        if (TouchGestures.IfPresent is not { } gestures)
-            return;
-        gestures.TouchStart2Fingers -= On_TouchStart2Fingers;
-        gestures.PinchIn -= On_PinchIn;
-        gestures.PinchOut -= On_PinchOut;
-        gestures.PinchEnd -= On_PinchEnd;
-    }
+        TouchStart2Fingers = On_TouchStart2Fingers,
+        PinchIn = On_PinchIn,
+        PinchOut = On_PinchOut,
+        PinchEnd = On_PinchEnd,
+    };
 
     private void On_TouchStart2Fingers(Gesture gesture)
     {
