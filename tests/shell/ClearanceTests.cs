@@ -5,7 +5,8 @@ namespace Tesvinor.Tests;
 /// <summary>On every level, at its first view and zoomed in, nothing laid over the board hides a shown number.</summary>
 public sealed class ClearanceTests
 {
-    private const float BannerBottom = 1920 - 420, ButtonsTop = 260;
+    // The top of the bottom buttons as they are drawn, and the height above which the test presses clear of them.
+    private const float BannerBottom = 1920 - 420, ButtonsTop = 208, PressesFrom = 260;
 
     public static TheoryData<bool> Devices => [false, true];
 
@@ -17,6 +18,14 @@ public sealed class ClearanceTests
         var faults = new ConcurrentBag<string>();
         Parallel.ForEach(levels, level =>
         {
+            // Late in a level most numbers are shown, and so are those of the bottom row.
+            using (var late = TestGame.OnLevel(level, new TestOptions { Tablet = tablet }))
+            {
+                ShowOffers(late);
+                RevealAll(late);
+                Check(late, $"{level} first view with every number shown", faults);
+            }
+
             using var game = TestGame.OnLevel(level, new TestOptions { Tablet = tablet });
             ShowOffers(game);
             Sweep(game, $"{level} first view", faults);
@@ -24,9 +33,7 @@ public sealed class ClearanceTests
             game.Wait(0.6f);
             Sweep(game, $"{level} zoomed in", faults);
 
-            // Late in a level most numbers are shown.
-            game.Board.allPathConnections.ForEach(path => path.allConnectedCells.ForEach(cell => cell.Reveal()));
-            game.Step();
+            RevealAll(game);
             Check(game, $"{level} zoomed in with every number shown", faults);
             foreach (var end in game.Board.allTouchCells.Where(cell => cell.endMarker is not null && IsInView(cell.Object.ScreenPosition)))
             {
@@ -36,6 +43,12 @@ public sealed class ClearanceTests
         });
 
         Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
+    }
+
+    private static void RevealAll(TestGame game)
+    {
+        game.Board.allPathConnections.ForEach(path => path.allConnectedCells.ForEach(cell => cell.Reveal()));
+        game.Step();
     }
 
     private static void ShowOffers(TestGame game)
@@ -71,9 +84,10 @@ public sealed class ClearanceTests
     private static void Check(TestGame game, string view, ConcurrentBag<string> faults, TouchCell? tip = null, bool offers = true)
     {
         var board = game.Board;
+        var radius = EndMarker.DiscRadius * board.CellSideOnScreen;
         var numbers = board.allTouchCells
-            .Where(cell => cell.endMarker is { } end && cell.IsRevealed && (IsInView(cell.Object.ScreenPosition) || end.IsRaised) || cell == tip)
-            .Select(cell => (Disc: new Disc(cell.Object.ScreenPosition - Screen.Size / 2, EndMarker.DiscRadius * board.CellSideOnScreen), IsRaised: cell.endMarker?.IsRaised ?? false))
+            .Where(cell => cell.endMarker is { } end && cell.IsRevealed && (IsPartlyInView(cell.Object.ScreenPosition, radius) || end.IsRaised) || cell == tip)
+            .Select(cell => (Disc: new Disc(cell.Object.ScreenPosition - Screen.Size / 2, radius), IsRaised: cell.endMarker?.IsRaised ?? false))
             .ToList();
         var covers = (offers ? game.Shown : [])
             .Select(shown => (shown.Name, Offer: shown.Get<KeepsClearOfNumbers>(), Middle: shown.ScreenPosition - Screen.Size / 2))
@@ -98,5 +112,9 @@ public sealed class ClearanceTests
         return top > bottom && number.IsUnder(new Vector2(middle.X, (bottom + top) / 2), new Vector2(size.X, top - bottom));
     }
 
-    private static bool IsInView(Vector2 point) => point.X >= 0 && point.X <= Screen.Width && point.Y is >= ButtonsTop and <= BannerBottom;
+    /// <summary>Whether some of a number's disc can be seen between the bars.</summary>
+    private static bool IsPartlyInView(Vector2 point, float radius) =>
+        point.X + radius >= 0 && point.X - radius <= Screen.Width && point.Y + radius >= ButtonsTop && point.Y - radius <= BannerBottom;
+
+    private static bool IsInView(Vector2 point) => point.X >= 0 && point.X <= Screen.Width && point.Y is >= PressesFrom and <= BannerBottom;
 }

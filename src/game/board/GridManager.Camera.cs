@@ -59,7 +59,10 @@ public sealed partial class GridManager
     }
 
     /// <summary>The shown numbers and the cell under the finger, which nothing laid over the board may hide.</summary>
-    /// <param name="view">When given, the heights outside which the screen's own bars hide what is not raised above them.</param>
+    /// <param name="view">
+    /// When given, the heights outside which the screen's own bars hide what is not raised above them. A number that they
+    /// hide only in part is still seen.
+    /// </param>
     public void FindNumbersOnScreen(List<Disc> numbers, (float Low, float High)? view = null)
     {
         numbers.Clear();
@@ -67,7 +70,7 @@ public sealed partial class GridManager
         foreach (var cell in allTouchCells)
         {
             var centre = cell.Object.ScreenPosition - Screen.Size / 2;
-            var isSeen = view is not { } band || centre.Y >= band.Low && centre.Y <= band.High || cell.endMarker is { IsRaised: true };
+            var isSeen = view is not { } band || centre.Y + radius >= band.Low && centre.Y - radius <= band.High || cell.endMarker is { IsRaised: true };
             if (isSeen && (cell.endMarker is not null && cell.IsRevealed || cell == TouchManager.Instance.CellUnderFinger))
                 numbers.Add(new Disc(centre, radius));
         }

@@ -34,8 +34,8 @@ internal static class BoardLayout
     /// <summary>Between the banner and the bottom buttons.</summary>
     private static (Vector2 Middle, Vector2 Half) View()
     {
-        const float covered = PlayScreen.BannerHeight + PlayScreen.BottomBarHeight;
-        return (new Vector2(0, (PlayScreen.BottomBarHeight - PlayScreen.BannerHeight) / 2), new Vector2(Screen.Width, Screen.Height - covered) / 2);
+        const float covered = PlayScreen.BannerHeight + PlayScreen.ButtonsHeight;
+        return (new Vector2(0, (PlayScreen.ButtonsHeight - PlayScreen.BannerHeight) / 2), new Vector2(Screen.Width, Screen.Height - covered) / 2);
     }
 
     public static SKColor CheckerAt(GridPoint point) => Checkerboard[(point.X + point.Y) % 2];

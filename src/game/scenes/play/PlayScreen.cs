@@ -7,6 +7,9 @@ internal static class PlayScreen
 {
     public const float BannerHeight = 420, BottomBarHeight = 260;
 
+    /// <summary>How far above the bottom of the screen the tallest of the bottom buttons reach.</summary>
+    public const float ButtonsHeight = BottomBarHeight / 2 + PropButtons.Height / 2;
+
     /// <summary>Where offers over the board would rather be: between the bottom buttons and the board, when that is free.</summary>
     public const float NoticeY = -622;
 
@@ -35,7 +38,7 @@ internal static class PlayScreen
         {
             Size = size,
             HomeY = NoticeY,
-            View = (Bottom + BottomBarHeight, Top - BannerHeight),
+            View = (Bottom + ButtonsHeight, Top - BannerHeight),
             RefugeY = ceiling - size.Y / 2,
             RefugeCeiling = ceiling,
         };

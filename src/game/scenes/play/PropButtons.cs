@@ -5,7 +5,8 @@ namespace Tesvinor.Game.Scenes;
 /// <summary>The buttons for dog food and the navigator, and what is shown while one of them is armed.</summary>
 internal static class PropButtons
 {
-    private const float Width = 396, Height = 156;
+    public const float Height = 156;
+    private const float Width = 396;
     private const float IconX = -108, TextX = 62;
 
     public static SceneObject Build(PropButton prop, string name, string icon, Action onClick) =>
