@@ -39,6 +39,17 @@ public sealed class BoardScreens
         game.Screenshot($"board-{levelId}-picture");
     }
 
+    /// <summary>The first level after the tutorial, and a board that only just fits between the banner and the buttons.</summary>
+    [Theory]
+    [InlineData(10101, false)]
+    [InlineData(10205, false)]
+    [InlineData(10205, true)]
+    public void ABoardThatFitsOpensBetweenTheBannerAndTheButtons(int levelId, bool tablet)
+    {
+        using var game = TestGame.OnLevel(levelId, new TestOptions { Tablet = tablet });
+        game.Screenshot($"board-{levelId}-opening");
+    }
+
     /// <summary>The lesson's rows of equal paths of one colour, which must stay apart once finished.</summary>
     [Theory]
     [InlineData(Localization.English, false)]

@@ -1,10 +1,45 @@
+using System.Collections.Concurrent;
+
 namespace Tesvinor.Tests;
 
 public sealed class ViewTests
 {
     private const float SizePerCell = 121 * 1920 / 1080f / 2;
 
+    // The bottom of the banner and the top of the bottom buttons.
+    private const float BannerBottom = 1920 - 420, ButtonsTop = 208;
+
     private static readonly Vector2 Middle = TesvinorGame.PhoneScreen / 2;
+
+    public static TheoryData<bool> Devices => [false, true];
+
+    /// <summary>One that can lie between the bars with none of its cells more than a quarter under one.</summary>
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void EveryBoardThatFitsBetweenTheBarsOpensBetweenThemWithItsFirstNumbersInView(bool tablet)
+    {
+        var levels = new Catalogue(ContentFolder.Shipped).Collections.SelectMany(collection => collection.Levels).Select(level => level.id);
+        var faults = new ConcurrentBag<string>();
+        var fitting = 0;
+        Parallel.ForEach(levels, level =>
+        {
+            using var game = TestGame.OnLevel(level, new TestOptions { Tablet = tablet });
+            var board = game.Board;
+            var quarter = board.CellSideOnScreen / 4;
+            var heights = board.allTouchCells.Select(cell => cell.Object.ScreenPosition.Y).ToList();
+            if (heights.Max() - heights.Min() + 2 * quarter > BannerBottom - ButtonsTop)
+                return;
+            Interlocked.Increment(ref fitting);
+            if (heights.Count(y => y + quarter > BannerBottom || y - quarter < ButtonsTop) is var under and > 0)
+                faults.Add($"{level}: {under} cells under a bar");
+            var first = board.allTouchCells.Where(cell => cell.IsRevealed).Select(cell => cell.Object.ScreenPosition).ToList();
+            if (first.Count == 0 || first.Any(point => point.X < 0 || point.X > Screen.Width || point.Y is < ButtonsTop or > BannerBottom))
+                faults.Add($"{level}: the first numbers are not all in view");
+        });
+
+        Assert.Equal(61, fitting);
+        Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
+    }
 
     [Theory]
     [InlineData(12, 10, 7)]

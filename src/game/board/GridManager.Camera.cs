@@ -44,10 +44,9 @@ public sealed partial class GridManager
     /// again as it is larger. A finger crosses the screen at most, so, pulled back by a share of the gap to the opposite
     /// limit, the board stays within those bounds however many drags push it the same way.
     /// </summary>
-    /// <param name="middle">The middle of the part of the screen in which the board is seen.</param>
-    /// <param name="half">Half the size of that part.</param>
-    public (float Left, float Right, float Bottom, float Top) PanLimits(Vector2 middle, Vector2 half)
+    public (float Left, float Right, float Bottom, float Top) PanLimits()
     {
+        var (middle, half) = view;
         var span = new Vector2(
             Distance(leftMostCell, rightMostCell, point => point.X),
             Distance(bottomMostCell, topMostCell, point => point.Y)) / 2;
@@ -79,7 +78,22 @@ public sealed partial class GridManager
     /// <summary>The camera size that shows so many cells across the screen.</summary>
     private static float SizeFor(int cells) => cells * TouchCell.Side * Screen.Height / Screen.Width * 0.5f;
 
-    private void CenterMazeGridWithComfortCameraSize() => ShowAt(initComfortCameraSize, ShiftToFirstNumbers());
+    private void CenterMazeGridWithComfortCameraSize() => ShowAt(initComfortCameraSize, BetweenTheBars(initComfortCameraSize, ShiftToFirstNumbers()));
+
+    /// <summary>
+    /// Where a board that fits between the banner and the buttons at a camera size lies wholly between them: its cells
+    /// stand in the middle of that part of the screen. A taller board keeps its place.
+    /// </summary>
+    private Vector2 BetweenTheBars(float cameraSize, Vector2 position)
+    {
+        if (bottomMostCell is not { } bottom || topMostCell is not { } top)
+            return position;
+        var (low, high) = (bottom.Object.Position.Y * mazeDefaultSize.Y, top.Object.Position.Y * mazeDefaultSize.Y);
+        var worldPerPixel = 2 * cameraSize / Screen.Height;
+        // A cell may lie a quarter under a bar.
+        var isFitting = high - low + TouchCell.Side * mazeDefaultSize.Y / 2 <= 2 * view.Half.Y * worldPerPixel;
+        return isFitting ? position with { Y = view.Middle.Y * worldPerPixel - (low + high) / 2 } : position;
+    }
 
     /// <summary>Off centre just far enough that a large board does not open without a number in view.</summary>
     private Vector2 ShiftToFirstNumbers()

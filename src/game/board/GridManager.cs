@@ -13,6 +13,9 @@ public sealed partial class GridManager : Singleton<GridManager>
     public Camera mainCamera = null!;
     public Vector2 mazeDefaultSize = Vector2.One;
 
+    /// <summary>The part of the screen in which the board is seen, between the banner and the buttons, in pixels from the middle.</summary>
+    public (Vector2 Middle, Vector2 Half) view = (Vector2.Zero, Screen.Size / 2);
+
     public Mode? currentModeName { get; private set; }
 
     public int currentThemeId { get; private set; }

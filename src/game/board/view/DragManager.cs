@@ -7,11 +7,8 @@ public sealed class DragManager : GestureListener<DragManager>
 
     private Vector2 deltaPosition;
 
-    /// <summary>The part of the screen in which the board is seen, between the banner and the buttons, in pixels from the middle.</summary>
-    public required (Vector2 Middle, Vector2 Half) view { get; init; }
-
     /// <summary>How far from the middle of the screen the outermost cells may reach, in screen pixels.</summary>
-    private (float Left, float Right, float Bottom, float Top) edgeLimits => GridManager.Instance.PanLimits(view.Middle, view.Half);
+    private static (float Left, float Right, float Bottom, float Top) edgeLimits => GridManager.Instance.PanLimits();
 
     public bool isDragEnabled { get; private set; } = true;
 

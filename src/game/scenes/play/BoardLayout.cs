@@ -21,6 +21,7 @@ internal static class BoardLayout
         grid.singleSprite = (point, color) => Cell(point, color, shadow: tint.Mixed(Palette.Ink, 0.12f));
         // The camera fits cells to the screen's width; on a wider screen the board must still fit under the banner.
         grid.mazeDefaultSize = new Vector2(UIManager.UIReferenceWidth / Screen.Width);
+        grid.view = View();
         return Group("World",
             Backdrop(tint, "stage/playmat").As(out grid.bgPatternCanvas),
             camera.With(new TouchGestures(camera, DragLayer, PinchManager.ZoomSpeed), new PinchManager()).Holding(
@@ -28,7 +29,7 @@ internal static class BoardLayout
                     grid,
                     new BoxCollider(DragLayer, default).As(out grid.dragBoxCollider),
                     new TouchManager { currentStepDisplayTemplate = StepBubble.Build },
-                    new DragManager { view = View() })));
+                    new DragManager())));
     }
 
     /// <summary>Between the banner and the bottom buttons.</summary>
