@@ -74,26 +74,30 @@ public sealed class ViewTests
         }
     }
 
-    // At ten cells across the outermost cells of this board stand 594 pixels from the middle. It may wander 414 pixels
-    // across, a third of the screen and what it is wider than the screen, and 640 up or down from the middle of the
-    // view between the banner and the buttons, 80 pixels below that of the screen.
+    // At ten cells across the outermost cells of this board stand 594 pixels from its middle. Their limits lie a cell of
+    // 108 pixels in from the edges of the view: 432 from the middle across, and 538 up or down from the middle of the view
+    // between the banner and the buttons, 106 pixels below that of the screen, where the board opens. Pulled back, its
+    // middle may wander 414 pixels across: two thirds of the 540 to the edge, and the 54 by which it is wider.
     [Theory]
     [InlineData(100, 0, 100, 0)]
-    [InlineData(500, 0, 0.4f * 500 - 0.6f * 414, 0)]
-    [InlineData(-500, 500, -0.4f * 500 + 0.6f * 414, 500)]
-    [InlineData(0, -800, 0, -0.4f * 800 + 0.6f * (640 - 80))]
+    [InlineData(500, 0, 500 - 0.6f * (500 - 594 + 432), 0)]
+    [InlineData(-500, 500, -500 + 0.6f * (500 - 594 + 432), 500)]
+    [InlineData(0, -800, 0, -800 + 0.6f * (800 + 538))]
+    [InlineData(1000, 0, 414, 0)]
     public void ABoardDraggedPastALimitIsPulledPartOfTheWayBack(float x, float y, float restX, float restY)
     {
         using var game = TestGame.OnBoard("aaaaaaaaaaaa");
+        var start = game.Board.Object.ScreenPosition;
+        Assert.Equal(Middle.Y - 106, start.Y, 0.1);
 
-        game.Engine.Input.StartPan(Middle);
-        game.Engine.Input.Pan(Middle + new Vector2(x, y));
+        game.Engine.Input.StartPan(start);
+        game.Engine.Input.Pan(start + new Vector2(x, y));
         game.Step();
-        Assert.Equal(0, Vector2.Distance(Middle + new Vector2(x, y), game.Board.Object.ScreenPosition), 0.1);
+        Assert.Equal(0, Vector2.Distance(start + new Vector2(x, y), game.Board.Object.ScreenPosition), 0.1);
         game.Engine.Input.EndPan();
         game.Wait(0.4f);
 
-        Assert.Equal(0, Vector2.Distance(Middle + new Vector2(restX, restY), game.Board.Object.ScreenPosition), 0.5);
+        Assert.Equal(0, Vector2.Distance(start + new Vector2(restX, restY), game.Board.Object.ScreenPosition), 0.5);
     }
 
     // Each drag starts where the last pull-back left the board, so a fixed share of the gap would let it creep away.
@@ -124,6 +128,43 @@ public sealed class ViewTests
         }
     }
 
+    // Left columns and bottom rows, at the first view and zoomed in all the way, dragged to a place in view: at rest they
+    // are still in view, and so is all that was in view when the fingers lifted.
+    [Theory]
+    [InlineData(10608, 0, 0, 400, 0)]
+    [InlineData(10608, 0, 0, 1000, 0)]
+    [InlineData(20601, 0, 0, 400, 0)]
+    [InlineData(0, 12, 30, 400, 0)]
+    [InlineData(0, 12, 30, 540, 0)]
+    [InlineData(0, 16, 30, 400, 0)]
+    [InlineData(0, 16, 30, 0, 700)]
+    [InlineData(0, 16, 30, 0, 1400)]
+    public void WhatADragBringsIntoViewStaysInViewOnceTheBoardComesToRest(int level, int side, int notchesIn, float leftTo, float bottomTo)
+    {
+        using var game = level > 0 ? TestGame.OnLevel(level) : TestGame.OnBoard([.. Enumerable.Repeat(new string('a', side), side)]);
+        game.Engine.Input.Wheel(Middle, notchesIn);
+        game.Wait(0.6f);
+        var board = game.Board;
+        var edge = new Vector2(
+            leftTo == 0 ? 0 : leftTo - board.leftMostCell!.Object.ScreenPosition.X,
+            bottomTo == 0 ? 0 : bottomTo - board.bottomMostCell!.Object.ScreenPosition.Y);
+
+        game.Engine.Input.StartPan(Middle);
+        game.Engine.Input.Pan(Middle + edge);
+        game.Step();
+        var margin = board.CellSideOnScreen / 2;
+        var seen = board.allTouchCells.Where(cell => IsInView(cell.Object.ScreenPosition, margin)).ToList();
+        game.Engine.Input.EndPan();
+        game.Wait(0.4f);
+        game.Screenshot($"board-{(level > 0 ? level : $"{side}x{side}")}-dragged-{leftTo}-{bottomTo}");
+
+        var lost = seen.Where(cell => !IsInView(cell.Object.ScreenPosition, 0)).Select(cell => $"{cell.cellPoint} at {cell.Object.ScreenPosition}").ToList();
+        Assert.True(lost.Count == 0, $"{lost.Count} of {seen.Count} cells out of view, as {lost.FirstOrDefault()}");
+
+        static bool IsInView(Vector2 point, float margin) =>
+            point.X >= margin && point.X <= 1080 - margin && point.Y >= ButtonsTop + margin && point.Y <= BannerBottom - margin;
+    }
+
     [Fact]
     public void AZoomedInBoardCanBePannedToItsEdgeAndStaysThere()
     {
@@ -151,13 +192,15 @@ public sealed class ViewTests
     public void ABoardCaughtWhileItIsPulledBackStaysUnderTheFingers()
     {
         using var game = TestGame.OnBoard("aaaaaaaaaaaa");
-        game.Engine.Input.StartPan(Middle);
-        game.Engine.Input.Pan(Middle + new Vector2(400, 0));
+        var start = game.Board.Object.ScreenPosition;
+        game.Engine.Input.StartPan(start);
+        game.Engine.Input.Pan(start + new Vector2(400, 0));
         game.Engine.Input.EndPan();
         game.Wait(0.05f);
 
-        game.Engine.Input.StartPan(Middle);
+        game.Engine.Input.StartPan(start);
         var caught = game.Board.Object.Position;
+        Assert.NotEqual(start, game.Board.Object.ScreenPosition);
         game.Wait(0.3f);
 
         Assert.Equal(caught, game.Board.Object.Position);

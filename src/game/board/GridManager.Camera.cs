@@ -8,7 +8,7 @@ public sealed partial class GridManager
     // In cells across the screen.
     private const int maxCellCountShow = 17, minCellCountShow = 7, initComfortHorizontalCount = 9;
     private const int NarrowBoardMargin = 2, KeyBoardMargin = 4;
-    private const float WanderShare = 1 / 3f;
+    private const float WanderShare = 2 / 3f;
 
     private Job? zoom;
 
@@ -39,23 +39,32 @@ public sealed partial class GridManager
     public float CellSideOnScreen => TouchCell.Side * mainCamera.Scale.X * Object.Scale.X;
 
     /// <summary>
-    /// Where the outermost cells may go, in pixels from the middle of the screen, before a pan is pulled back. The board's
-    /// middle may wander a third of the screen from the middle of the view, and a board larger than the view by as much
-    /// again as it is larger. A finger crosses the screen at most, so, pulled back by a share of the gap to the opposite
-    /// limit, the board stays within those bounds however many drags push it the same way.
+    /// Where the outermost cells may go, in pixels from the middle of the screen, before a pan is pulled back: a cell in
+    /// from the edges of the view, where a board that just fits has them. Since they lie in view, an outermost cell that
+    /// the fingers left in view is pulled back to a place in view, and so is all that was in view beside it.
     /// </summary>
     public (float Left, float Right, float Bottom, float Top) PanLimits()
     {
         var (middle, half) = view;
-        var span = new Vector2(
-            Distance(leftMostCell, rightMostCell, point => point.X),
-            Distance(bottomMostCell, topMostCell, point => point.Y)) / 2;
-        var reach = span + Screen.Size * WanderShare + Vector2.Max(span - half, Vector2.Zero);
-        return (middle.X - reach.X, middle.X + reach.X, middle.Y - reach.Y, middle.Y + reach.Y);
-
-        static float Distance(TouchCell? low, TouchCell? high, Func<Vector2, float> axis) =>
-            low is null || high is null ? 0 : axis(high.Object.ScreenPosition) - axis(low.Object.ScreenPosition);
+        var inset = half - new Vector2(CellSideOnScreen);
+        return (middle.X - inset.X, middle.X + inset.X, middle.Y - inset.Y, middle.Y + inset.Y);
     }
+
+    /// <summary>
+    /// How far the middle of the outermost cells may rest from the middle of the view once a pan is pulled back, in
+    /// pixels: two thirds of the way to the edge of the view, and a board larger than the view by as much again as it is
+    /// larger. So however many drags push the board the same way, it stays mostly in view, and a board larger than the
+    /// view still fills two thirds of it.
+    /// </summary>
+    public Vector2 PanWander => view.Half * WanderShare + Vector2.Max(CellsSpan / 2 - view.Half, Vector2.Zero);
+
+    /// <summary>From the middles of the outermost cells to those across from them, in pixels.</summary>
+    private Vector2 CellsSpan => new(
+        Distance(leftMostCell, rightMostCell, point => point.X),
+        Distance(bottomMostCell, topMostCell, point => point.Y));
+
+    private static float Distance(TouchCell? low, TouchCell? high, Func<Vector2, float> axis) =>
+        low is null || high is null ? 0 : axis(high.Object.ScreenPosition) - axis(low.Object.ScreenPosition);
 
     /// <summary>The shown numbers and the cell under the finger, which nothing laid over the board may hide.</summary>
     /// <param name="view">

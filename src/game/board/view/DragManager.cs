@@ -59,10 +59,19 @@ public sealed class DragManager : GestureListener<DragManager>
             return;
         TouchManager.Instance.ToggleDrawing(true);
         var board = GridManager.Instance;
-        var gap = new Vector2(
-            Gap(FromMiddle(board.leftMostCell).X, edgeLimits.Left, FromMiddle(board.rightMostCell).X, edgeLimits.Right),
-            Gap(FromMiddle(board.bottomMostCell).Y, edgeLimits.Bottom, FromMiddle(board.topMostCell).Y, edgeLimits.Top));
-        if (gap != Vector2.Zero)
-            Object.MoveTo(Object.Position + gap / board.mainCamera.Scale * distPercent, PullBackSeconds, Ease.OutCubic);
+        var (left, right) = (FromMiddle(board.leftMostCell).X, FromMiddle(board.rightMostCell).X);
+        var (bottom, top) = (FromMiddle(board.bottomMostCell).Y, FromMiddle(board.topMostCell).Y);
+        var limits = edgeLimits;
+        var gap = new Vector2(Gap(left, limits.Left, right, limits.Right), Gap(bottom, limits.Bottom, top, limits.Top));
+        if (gap == Vector2.Zero)
+            return;
+        // A pull-back leaves the board no further out than it may wander, however far the drags have taken it.
+        var middle = new Vector2(left + right, bottom + top) / 2;
+        var (view, wander) = (board.view.Middle, board.PanWander);
+        var rest = middle + gap * distPercent;
+        rest = new Vector2(
+            gap.X == 0 ? rest.X : Math.Clamp(rest.X, view.X - wander.X, view.X + wander.X),
+            gap.Y == 0 ? rest.Y : Math.Clamp(rest.Y, view.Y - wander.Y, view.Y + wander.Y));
+        Object.MoveTo(Object.Position + (rest - middle) / board.mainCamera.Scale, PullBackSeconds, Ease.OutCubic);
     }
 }
