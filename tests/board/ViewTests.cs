@@ -165,6 +165,31 @@ public sealed class ViewTests
             point.X >= margin && point.X <= 1080 - margin && point.Y >= ButtonsTop + margin && point.Y <= BannerBottom - margin;
     }
 
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void EveryCellOfTheLargestBoardZoomedInCanBeDraggedIntoViewAndStaysThere(bool tablet)
+    {
+        using var game = TestGame.OnLevel(10608, new TestOptions { Tablet = tablet });
+        var board = game.Board;
+        game.Engine.Input.Wheel(Screen.Size / 2, 30);
+        game.Wait(0.6f);
+        var view = Screen.Size / 2 + board.view.Middle;
+        var lost = new List<string>();
+        foreach (var cell in board.allTouchCells)
+        {
+            game.Engine.Input.StartPan(view);
+            game.Engine.Input.Pan(view + view - cell.Object.ScreenPosition);
+            game.Step();
+            game.Engine.Input.EndPan();
+            game.Wait(0.4f);
+            var at = cell.Object.ScreenPosition;
+            if (at.X < 0 || at.X > Screen.Width || at.Y is < ButtonsTop or > BannerBottom)
+                lost.Add($"{cell.cellPoint} at {at}");
+        }
+
+        Assert.True(lost.Count == 0, $"{lost.Count} of {board.allTouchCells.Count} out of view, as {lost.FirstOrDefault()}");
+    }
+
     [Fact]
     public void AZoomedInBoardCanBePannedToItsEdgeAndStaysThere()
     {
