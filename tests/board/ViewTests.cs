@@ -191,6 +191,23 @@ public sealed class ViewTests
     }
 
     [Fact]
+    public void RecentringABoardThatOpensAtItsFullWidthBringsItBackToWhereItOpened()
+    {
+        using var game = TestGame.OnBoard([.. Enumerable.Repeat(new string('a', 9), 9)]);
+        var opened = game.Board.Object.ScreenPosition;
+        game.Engine.Input.StartPan(opened);
+        game.Engine.Input.Pan(opened + new Vector2(300, 500));
+        game.Engine.Input.EndPan();
+        game.Wait(0.4f);
+        Assert.NotEqual(opened, game.Board.Object.ScreenPosition);
+
+        game.Click("Recenter");
+        game.Wait(0.6f);
+
+        Assert.Equal(0, Vector2.Distance(opened, game.Board.Object.ScreenPosition), 0.5);
+    }
+
+    [Fact]
     public void AZoomedInBoardCanBePannedToItsEdgeAndStaysThere()
     {
         using var game = TestGame.OnBoard([.. Enumerable.Repeat(new string('a', 12), 12)]);

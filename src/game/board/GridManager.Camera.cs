@@ -87,21 +87,25 @@ public sealed partial class GridManager
     /// <summary>The camera size that shows so many cells across the screen.</summary>
     private static float SizeFor(int cells) => cells * TouchCell.Side * Screen.Height / Screen.Width * 0.5f;
 
-    private void CenterMazeGridWithComfortCameraSize() => ShowAt(initComfortCameraSize, BetweenTheBars(initComfortCameraSize, ShiftToFirstNumbers()));
-
     /// <summary>
-    /// Where a board that fits between the banner and the buttons at a camera size lies wholly between them: its cells
-    /// stand in the middle of that part of the screen. A taller board keeps its place.
+    /// The height at which a board that fits between the banner and the buttons at a camera size lies wholly between
+    /// them, its cells in the middle of that part of the screen. A taller board keeps the height it is given.
     /// </summary>
-    private Vector2 BetweenTheBars(float cameraSize, Vector2 position)
+    public float HeightBetweenTheBars(float cameraSize, float height)
     {
         if (bottomMostCell is not { } bottom || topMostCell is not { } top)
-            return position;
+            return height;
         var (low, high) = (bottom.Object.Position.Y * mazeDefaultSize.Y, top.Object.Position.Y * mazeDefaultSize.Y);
         var worldPerPixel = 2 * cameraSize / Screen.Height;
         // A cell may lie a quarter under a bar.
         var isFitting = high - low + TouchCell.Side * mazeDefaultSize.Y / 2 <= 2 * view.Half.Y * worldPerPixel;
-        return isFitting ? position with { Y = view.Middle.Y * worldPerPixel - (low + high) / 2 } : position;
+        return isFitting ? view.Middle.Y * worldPerPixel - (low + high) / 2 : height;
+    }
+
+    private void CenterMazeGridWithComfortCameraSize()
+    {
+        var position = ShiftToFirstNumbers();
+        ShowAt(initComfortCameraSize, position with { Y = HeightBetweenTheBars(initComfortCameraSize, position.Y) });
     }
 
     /// <summary>Off centre just far enough that a large board does not open without a number in view.</summary>

@@ -111,7 +111,9 @@ public sealed partial class PlayUICanvas : Singleton<PlayUICanvas>
     {
         AudioManager.Click();
         SettingsUICanvas.Instance.CloseUI(false);
-        TouchManager.Instance.RecenterMazeGrid(0);
+        // Where a board that fits between the banner and the buttons opened.
+        var board = GridManager.Instance;
+        TouchManager.Instance.RecenterMazeGrid(board.HeightBetweenTheBars(board.fullWidthCameraSize, 0));
     }
 
     protected override void Awake()
