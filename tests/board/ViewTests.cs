@@ -11,17 +11,14 @@ public sealed class ViewTests
 
     private static readonly Vector2 Middle = TesvinorGame.PhoneScreen / 2;
 
-    public static TheoryData<bool> Devices => [false, true];
-
     /// <summary>One that can lie between the bars with none of its cells more than a quarter under one.</summary>
     [Theory]
-    [MemberData(nameof(Devices))]
+    [MemberData(nameof(TestGame.Devices), MemberType = typeof(TestGame))]
     public void EveryBoardThatFitsBetweenTheBarsOpensBetweenThemWithItsFirstNumbersInView(bool tablet)
     {
-        var levels = new Catalogue(ContentFolder.Shipped).Collections.SelectMany(collection => collection.Levels).Select(level => level.id);
         var faults = new ConcurrentBag<string>();
         var fitting = 0;
-        Parallel.ForEach(levels, level =>
+        Parallel.ForEach(TestGame.AllLevels, level =>
         {
             using var game = TestGame.OnLevel(level, new TestOptions { Tablet = tablet });
             var board = game.Board;
@@ -166,7 +163,7 @@ public sealed class ViewTests
     }
 
     [Theory]
-    [MemberData(nameof(Devices))]
+    [MemberData(nameof(TestGame.Devices), MemberType = typeof(TestGame))]
     public void EveryCellOfTheLargestBoardZoomedInCanBeDraggedIntoViewAndStaysThere(bool tablet)
     {
         using var game = TestGame.OnLevel(10608, new TestOptions { Tablet = tablet });

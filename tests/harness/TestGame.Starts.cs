@@ -49,6 +49,13 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>Every level of the game, for the sweeps over all of them.</summary>
+    public static IEnumerable<int> AllLevels =>
+        new Catalogue(ContentFolder.Shipped).Collections.SelectMany(collection => collection.Levels).Select(level => level.id);
+
+    /// <summary>Whether on a tablet, for the sweeps that are made on the phone and on the tablet.</summary>
+    public static TheoryData<bool> Devices => [false, true];
+
     public static IEnumerable<int> LevelsOf(params int[] collectionIds) =>
         collectionIds.SelectMany(id => Catalogue.Current.Find(id)!.Levels).Select(level => level.id);
 

@@ -8,15 +8,12 @@ public sealed class ClearanceTests
     // The top of the bottom buttons as they are drawn, and the height above which the test presses clear of them.
     private const float BannerBottom = 1920 - 420, ButtonsTop = 208, PressesFrom = 260;
 
-    public static TheoryData<bool> Devices => [false, true];
-
     [Theory]
-    [MemberData(nameof(Devices))]
+    [MemberData(nameof(TestGame.Devices), MemberType = typeof(TestGame))]
     public void NoOfferAndNotTheStepBubbleHidesAShownNumber(bool tablet)
     {
-        var levels = new Catalogue(ContentFolder.Shipped).Collections.SelectMany(collection => collection.Levels).Select(level => level.id);
         var faults = new ConcurrentBag<string>();
-        Parallel.ForEach(levels, level =>
+        Parallel.ForEach(TestGame.AllLevels, level =>
         {
             // Late in a level most numbers are shown, and so are those of the bottom row.
             using (var late = TestGame.OnLevel(level, new TestOptions { Tablet = tablet }))
