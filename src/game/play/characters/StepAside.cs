@@ -5,7 +5,8 @@ namespace Tesvinor.Game.Play;
 /// cell it would reach holds a number, a dot or a gift box, or lies beyond the board, the figure shrinks to the foot of its
 /// own cell and in towards its middle, and comes in front of the discs' rims, so that every number and dot around it stays
 /// in sight and nothing of the screen cuts it off. A figure that stands on a number shrinks further, onto the left edge of
-/// its cell, between the digits of its own number and those of the neighbour.
+/// its cell, between the digits of its own number and those of the neighbour; onto the right edge where the picture ends
+/// on the left.
 /// </summary>
 /// <param name="besideItsNumber">False for one that marks its number and so stays on it.</param>
 public sealed class StepAside(bool besideItsNumber = true) : Component, IUpdate
@@ -27,8 +28,6 @@ public sealed class StepAside(bool besideItsNumber = true) : Component, IUpdate
 
     /// <summary>Above every disc, and still beneath the digits.</summary>
     private const short DuckedOrder = 10;
-
-    private static readonly Vector2 LeftEdge = new(-TouchCell.Side / 2, 0);
 
     /// <summary>Where the figure's feet are shown from its carrier, and its scale.</summary>
     private (Vector2 Place, float Scale)? pose;
@@ -91,8 +90,9 @@ public sealed class StepAside(bool besideItsNumber = true) : Component, IUpdate
         if (!besideItsNumber || !IsInTheWay(board.grid[cell]))
             return (new Vector2((feet - carrier).X * DuckedSpread, DuckedFeet), DuckedScale);
         // Its middle on the edge, where it stays in its own row however it sets off from there.
+        var side = board.grid[new GridPoint(cell.X - 1, cell.Y)] is null ? 1 : -1;
         var height = (extent ??= Extent()).Y * EdgeScale;
-        return (board.map[cell] + LeftEdge - new Vector2(0, height / 2) - carrier, EdgeScale);
+        return (board.map[cell] + new Vector2(side * TouchCell.Side / 2, -height / 2) - carrier, EdgeScale);
     }
 
     /// <summary>
