@@ -87,7 +87,7 @@ public sealed class StepAside(bool besideItsNumber = true) : Component, IUpdate
     private (Vector2 Place, float Scale) Ducked(GridPoint cell, Vector2 carrier, Vector2 feet)
     {
         var board = GridManager.Instance;
-        if (!besideItsNumber || !IsInTheWay(board.grid[cell]))
+        if (!besideItsNumber || board.grid[cell] is not { isConnectionEndPoint: true, IsInFinishedPath: false })
             return (new Vector2((feet - carrier).X * DuckedSpread, DuckedFeet), DuckedScale);
         // Its middle on the edge, where it stays in its own row however it sets off from there.
         var side = board.grid[new GridPoint(cell.X - 1, cell.Y)] is null ? 1 : -1;
