@@ -92,5 +92,31 @@ public sealed class BuildTests
         Assert.Equal(1, game.TimesPlayed(Sounds.Step(6)));
     }
 
+    [Fact]
+    public void TheRemovalLessonCutsOnlyItsThreeSectionsAndTheRestOfTheSnailIsPictureFromTheStart()
+    {
+        using var game = TestGame.OnLevel(10704, At(TutorialStep.FirstTheme), settle: 0);
+        var taught = new[] { game.Cell(0, 0), game.Cell(2, 0), game.Cell(2, 1) }.Select(cell => cell.cellColor).ToList();
+        var (cut, left) = (game.Board.allTouchCells.FindAll(cell => taught.Contains(cell.cellColor)),
+            game.Board.allTouchCells.FindAll(cell => !taught.Contains(cell.cellColor)));
+
+        Assert.Equal(
+            cut.Select(cell => cell.cellPoint).Order(Points),
+            game.Board.allPathConnections.SelectMany(path => path.allConnectedPoints).Order(Points));
+        Assert.NotEmpty(left);
+        Assert.All(left, cell => Assert.True(
+            cell is { pathConnection: null, allStepCount: 0, endMarker: null, isConnected: true, IsInFinishedPath: false }
+            && cell.coverCell is { Active: true, Alpha: 1 } tile && tile.Color == cell.cellColor,
+            $"{cell.cellPoint} is not shown as the picture"));
+
+        game.FollowPromptsUntil(() => game.IsBoardReady);
+        game.Screenshot("lesson-removal-board");
+        game.FinishBoard();
+        game.Wait(1);
+        Assert.All(left, cell => Assert.Equal(1, cell.coverCell!.Alpha));
+    }
+
+    private static readonly Comparer<GridPoint> Points = Comparer<GridPoint>.Create((one, other) => (one.Y, one.X).CompareTo((other.Y, other.X)));
+
     private static TestOptions At(TutorialStep step) => new() { Arrange = () => TestGame.BackInTutorial(step) };
 }

@@ -35,23 +35,28 @@ public sealed class CuttingTests
         Assert.Empty(tooLoose);
     }
 
+    /// <summary>A lesson's paths are all that it needs: of the removal lesson, only the section of its body, its foot and
+    /// the grass are cut, and the shell belongs to no path.</summary>
     [Fact]
-    public void TheFixedBoardsLeaveNoCellOutsideAPath()
+    public void TheFixedBoardsCutWhatTheirLessonsNeedAndLeaveNoOtherCellOutsideAPath()
     {
-        (FixedBoard Board, LevelPixelAsset Picture, int[] FixedLengths)[] boards =
+        (FixedBoard Board, LevelPixelAsset Picture, int[] FixedLengths, int Spared)[] boards =
         [
-            (FixedBoard.Key, Shipped.KeyPicture(), [1, 1, 6, 1, 1]),
-            (FixedBoard.RemovalLesson, Shipped.Picture(Shipped.Find(107)!.Levels[3]), [6, 4, 4, 4]),
+            (FixedBoard.Key, Shipped.KeyPicture(), [1, 1, 6, 1, 1], 0),
+            (FixedBoard.RemovalLesson, Shipped.Picture(Shipped.Find(107)!.Levels[3]), [6, 4, 4, 4], 60),
             (FixedBoard.DogFoodLesson, Shipped.Picture(Shipped.Find(108)!.Levels[1]),
-                [.. Enumerable.Repeat(1, 20), .. Enumerable.Repeat(5, 6)]),
+                [.. Enumerable.Repeat(1, 20), .. Enumerable.Repeat(5, 6)], 0),
         ];
-        foreach (var (board, picture, fixedLengths) in boards)
+        foreach (var (board, picture, fixedLengths, spared) in boards)
         {
             var sections = ColorSection.Of(picture);
-            var paths = sections.SelectMany(section =>
-                board.CreateTutorialFixedMazeForTutorial(section) ?? PathCutter.MazeRecursiveBacktracker(section, 6, _ => 0));
+            List<GridPoint[]> paths = [.. sections.SelectMany(section =>
+                board.CreateTutorialFixedMazeForTutorial(section) ?? PathCutter.MazeRecursiveBacktracker(section, 6, _ => 0))];
+            var covered = paths.SelectMany(path => path).ToHashSet();
+            var cut = sections.FindAll(section => section.allPoints.Any(covered.Contains));
 
-            AssertCovers([.. sections.SelectMany(section => section.allPoints)], [.. paths], picture);
+            AssertCovers([.. cut.SelectMany(section => section.allPoints)], paths, picture);
+            Assert.Equal(spared, sections.Except(cut).Sum(section => section.allPoints.Count));
             var fixedPaths = sections.SelectMany(section => board.CreateTutorialFixedMazeForTutorial(section) ?? []);
             Assert.Equal(fixedLengths, fixedPaths.Select(path => path.Length));
         }

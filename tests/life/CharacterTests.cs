@@ -81,6 +81,7 @@ public sealed class CharacterTests
 
     public static TheoryData<string, bool> Moments => new()
     {
+        { "pressing", true }, { "pressing", false },
         { "resting", true }, { "resting", false },
         { "cheering", true }, { "cheering", false },
         { "meeting", true }, { "meeting", false },
@@ -98,6 +99,9 @@ public sealed class CharacterTests
         game.FrameSeconds = 0.05f;
         switch (moment)
         {
+            case "pressing":
+                game.Stroke((0, 2));
+                break;
             case "resting":
                 game.Drag((0, 2), (1, 2), (2, 2));
                 break;
@@ -132,6 +136,46 @@ public sealed class CharacterTests
     }
 
     private const float DigitsRadius = 0.3f, StudRadius = 0.2f;
+
+    public static TheoryData<string, string[], GridPoint[]> Rides => new()
+    {
+        { "between crowded rows", Crowded, [.. Enumerable.Range(0, 6).Select(x => new GridPoint(x, 2))] },
+        { "in open space", ["aaaaaa"], [.. Enumerable.Range(0, 6).Select(x => new GridPoint(x, 0))] },
+        { "up a column", [.. Enumerable.Repeat("bac", 6)], [.. Enumerable.Range(0, 6).Select(y => new GridPoint(1, y))] },
+    };
+
+    /// <summary>The finger glides at ten cells a second, as a steady hand draws, and the figure must glide with the tip.</summary>
+    [Theory]
+    [MemberData(nameof(Rides))]
+    public void AFigureRidesTheTipWithoutALeap(string where, string[] rows, GridPoint[] stroke)
+    {
+        const int framesPerCell = 6;
+        using var game = TestGame.OnBoard(rows);
+        PropManager.Instance.CHANCE_TO_SPAWN_GIFT_BOX = 0;
+        game.RevealAll();
+        var cell = game.Board.CellSideOnScreen;
+        game.Stroke(stroke[0]);
+        var figure = game.Cell(stroke[0].X, stroke[0].Y).characterInstance!.animator.Object;
+        var (feet, head) = (Feet(), Head());
+        var (leap, when) = (0f, "");
+        for (var frame = 1; frame < stroke.Length * framesPerCell + 30; frame++)
+        {
+            var (along, within) = Math.DivRem(frame, framesPerCell);
+            if (along < stroke.Length - 1)
+                game.Engine.Input.Move(Vector2.Lerp(
+                    game.PointOf(stroke[along]), game.PointOf(stroke[along + 1]), within / (float)framesPerCell));
+            game.Step();
+            var step = Math.Max(Vector2.Distance(Feet(), feet), Vector2.Distance(Head(), head)) / cell;
+            if (step > leap)
+                (leap, when) = (step, $"frame {frame}, over {TouchManager.Instance.CellUnderFinger?.cellPoint}");
+            (feet, head) = (Feet(), Head());
+        }
+
+        Assert.True(leap <= 0.5f, $"The figure leaps {leap:0.00} of a cell {where} at {when}.");
+
+        Vector2 Feet() => figure.ScreenPosition;
+        Vector2 Head() => figure.ScreenPosition + new Vector2(0, figure.Size.Y * Ink.ScaleOf(figure));
+    }
 
     [Fact]
     public void ACharacterInTheTopRowStaysClearOfTheBanner()

@@ -48,6 +48,7 @@ public sealed partial class GridManager
             return;
         BuildGridWithSprite(picture);
         ProcessPathConnectionsWithSinglePoint();
+        allTouchCells.FindAll(cell => cell.pathConnection is null).ForEach(cell => cell.CloseAsPicture());
         FitCamera();
         dragBoxCollider.Size = map.Size * DragReach;
         RevealFirstNumbers();

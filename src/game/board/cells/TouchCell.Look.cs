@@ -54,6 +54,8 @@ public sealed partial class TouchCell
     /// <summary>Fades into a pixel of the finished picture, which shows each path in the colour of its start.</summary>
     public void ShowFinalCellAnimated()
     {
+        if (pathConnection is null)
+            return;
         var cover = ShowCover();
         cover.Alpha = 0;
         cover.FadeTo(1, PictureFadeSeconds, done: () => cellBGBelow?.Active = false);

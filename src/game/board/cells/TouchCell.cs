@@ -127,6 +127,13 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
         ShowCellCoveredAnimated(false);
     }
 
+    /// <summary>A cell that no path takes in is a pixel of the picture from the start, and nothing is drawn over it.</summary>
+    internal void CloseAsPicture()
+    {
+        currentStartingCell = this;
+        ShowCover();
+    }
+
     private static void Append(TouchCell cell, TouchCell start)
     {
         (cell.currentStartingCell, cell.orderNumber) = (start, start.currentConnectedCells.Count);

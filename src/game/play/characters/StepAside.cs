@@ -4,17 +4,23 @@ namespace Tesvinor.Game.Play;
 /// A figure on the board reaches up into the next row, and a cheering pair reaches into the cells beside its own. When a
 /// cell it would reach holds a number, a dot or a gift box, or lies beyond the board, the figure shrinks to the foot of its
 /// own cell and in towards its middle, and comes in front of the discs' rims, so that every number and dot around it stays
-/// in sight and nothing of the screen cuts it off.
+/// in sight and nothing of the screen cuts it off. A figure that stands on a number shrinks further, onto the left edge of
+/// its cell, between the digits of its own number and those of the neighbour; onto the right edge where the picture ends
+/// on the left.
 /// </summary>
-public sealed class StepAside : Component, IUpdate
+/// <param name="besideItsNumber">False for one that marks its number and so stays on it.</param>
+public sealed class StepAside(bool besideItsNumber = true) : Component, IUpdate
 {
-    private const float DuckedScale = 0.62f;
+    private const float DuckedScale = 0.62f, EdgeScale = 0.4f;
     private const float Seconds = 0.12f;
+
+    /// <summary>How fast a figure moves on what carries it as it ducks or rises. Riding on a glide, it still never leaps.</summary>
+    private const float ShiftSpeed = 5 * TouchCell.Side;
 
     /// <summary>Where a ducked figure's feet go, below the middle of its cell.</summary>
     private const float DuckedFeet = -0.42f * TouchCell.Side;
 
-    /// <summary>How much of its offset from its cell's middle a ducked figure keeps, so that a pair stays side by side.</summary>
+    /// <summary>How much of its offset from its carrier a ducked figure keeps, so that a pair stays side by side.</summary>
     private const float DuckedSpread = 0.4f;
 
     /// <summary>The share of a figure's frame that its ink fills across; the rest is the room its limbs swing in.</summary>
@@ -23,7 +29,8 @@ public sealed class StepAside : Component, IUpdate
     /// <summary>Above every disc, and still beneath the digits.</summary>
     private const short DuckedOrder = 10;
 
-    private float? ducked;
+    /// <summary>Where the figure's feet are shown from its carrier, and its scale.</summary>
+    private (Vector2 Place, float Scale)? pose;
     private Vector2? extent;
 
     void IUpdate.Update(float seconds) => Follow(seconds);
@@ -31,25 +38,36 @@ public sealed class StepAside : Component, IUpdate
     /// <summary>Takes its pose at once, or a cheer that pops up beside a number would cover it for a frame.</summary>
     protected override void OnEnable() => Follow(0);
 
-    protected override void OnDisable() => ducked = null;
+    protected override void OnDisable() => pose = null;
 
     private void Follow(float seconds)
     {
         // Until the figure is put on the board, there is nothing for it to make way for.
-        if (Placing() is not var (cell, offset))
+        if (Placing() is not var (cell, carrier, feet))
             return;
-        var isCrowded = cell is { } point && IsCrowded(point, offset);
-        var goal = isCrowded ? 1 : 0;
-        var now = ducked is { } before ? Math.Clamp(goal, before - seconds / Seconds, before + seconds / Seconds) : goal;
-        ducked = now;
-        Object.Pose[Channel.X] = -offset.X * (1 - DuckedSpread) * now;
-        Object.Pose[Channel.Y] = (DuckedFeet - offset.Y) * now;
-        Object.Pose[Channel.Scale] = float.Lerp(1, DuckedScale, now);
+        var isCrowded = cell is { } point && IsCrowded(point, feet - GridManager.Instance.map[point]);
+        var (place, scale) = isCrowded ? Ducked(cell!.Value, carrier, feet) : (feet - carrier, 1);
+        if (pose is var (placeBefore, scaleBefore))
+        {
+            var most = (1 - DuckedScale) * seconds / Seconds;
+            place = placeBefore + Limit(place - placeBefore, ShiftSpeed * seconds);
+            scale = scaleBefore + Math.Clamp(scale - scaleBefore, -most, most);
+        }
+        pose = (place, scale);
+        var shift = carrier + place - feet;
+        Object.Pose[Channel.X] = shift.X;
+        Object.Pose[Channel.Y] = shift.Y;
+        Object.Pose[Channel.Scale] = scale;
         (Object.Layer, Object.Order) = (isCrowded ? SortingLayers.TouchCircleAboveAll : null, DuckedOrder);
+
+        static Vector2 Limit(Vector2 way, float most) => way.Length() > most ? way * (most / way.Length()) : way;
     }
 
-    /// <summary>The cell the figure stands in, if any, and where its feet are from that cell's middle when it is not ducking.</summary>
-    private (GridPoint? Cell, Vector2 Offset)? Placing()
+    /// <summary>
+    /// The cell the figure stands in, if any, where on the board the object that carries it stands, and where the
+    /// figure's feet are when it is not ducking.
+    /// </summary>
+    private (GridPoint? Cell, Vector2 Carrier, Vector2 Feet)? Placing()
     {
         var board = GridManager.Instance;
         var (standing, feet) = (Object, Object.Position);
@@ -59,7 +77,22 @@ public sealed class StepAside : Component, IUpdate
                 return null;
             (standing, feet) = (parent, feet + parent.Position);
         }
-        return board.map.PointAt(standing.Position) is { } cell ? (cell, feet - board.map[cell]) : (null, default);
+        return (board.map.PointAt(standing.Position), standing.Position, feet);
+    }
+
+    /// <summary>
+    /// Where the ducked figure's feet go from what carries it, and its scale. The place is measured from the carrier, which
+    /// glides from cell to cell, and not from the cell under it, which changes at a stroke.
+    /// </summary>
+    private (Vector2 Place, float Scale) Ducked(GridPoint cell, Vector2 carrier, Vector2 feet)
+    {
+        var board = GridManager.Instance;
+        if (!besideItsNumber || board.grid[cell] is not { isConnectionEndPoint: true, IsInFinishedPath: false })
+            return (new Vector2((feet - carrier).X * DuckedSpread, DuckedFeet), DuckedScale);
+        // Its middle on the edge, where it stays in its own row however it sets off from there.
+        var side = board.grid[new GridPoint(cell.X - 1, cell.Y)] is null ? 1 : -1;
+        var height = (extent ??= Extent()).Y * EdgeScale;
+        return (board.map[cell] + new Vector2(side * TouchCell.Side / 2, -height / 2) - carrier, EdgeScale);
     }
 
     /// <summary>

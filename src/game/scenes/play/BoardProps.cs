@@ -20,7 +20,7 @@ internal static class BoardProps
 
     private static PropPixelDog Dog()
     {
-        var dog = new Puppet("cast/dog").Scaled(0.6f).At(0, 24).With(new StepAside());
+        var dog = new Puppet("cast/dog").Scaled(0.6f).At(0, 24).With(new StepAside(besideItsNumber: false));
         return Group("Dog", Group("Art", Halo(), dog).Scaled(ToCell)).OnLayer(SortingLayers.Props, 1)
             .Attach(new PropPixelDog(dog.Animator));
     }
