@@ -60,8 +60,8 @@ public sealed class Engine : IDisposable
     }
 
     /// <summary>
-    /// Runs an action at the end of the frame, once what the frame wrote has been committed to the save file. What the
-    /// game tells the world outside goes this way, so that a kill never leaves the world knowing more than the file.
+    /// Runs an action at the end of the frame, once what the frame wrote has been committed to the save file. The game's
+    /// sends go this way, so that a kill never leaves the world outside knowing more than the file.
     /// </summary>
     public void WhenSaved(Action action) => afterSave.Add(action);
 
