@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tesvinor.Backend;
 
 /// <summary>A refusal's code is also its HTTP status.</summary>
@@ -7,6 +9,9 @@ public enum ErrorCode
     InvalidTicket = 401,
     NotYourAccount = 403,
     NoSuchAccount = 404,
+
+    /// <summary>The update's client has already stored a later one of the key; the error tells its latest sequence.</summary>
+    Superseded = 409,
     TooLarge = 413,
 
     /// <summary>No usable answer: the service cannot be reached, or cannot use its files. Worth trying again.</summary>
@@ -14,4 +19,8 @@ public enum ErrorCode
 }
 
 /// <param name="Report">One line for the log. It never holds a secret or a ticket.</param>
-public sealed record BackendError(ErrorCode Code, string Report);
+/// <param name="LatestSequence">With <see cref="ErrorCode.Superseded"/>: the highest sequence that the client has stored.</param>
+public sealed record BackendError(
+    ErrorCode Code,
+    string Report,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] long? LatestSequence = null);

@@ -52,8 +52,13 @@ public sealed class EmbeddedBackend(string dataFolder, bool flushEveryWrite = fa
             if (players.CountOtherKeys(playerId, update.Key) >= MaxKeysPerPlayer)
                 return new BackendError(ErrorCode.TooLarge, "The player has too many keys.");
 
-            players.WriteData(playerId, update);
-            return new Updated();
+            if (players.WriteData(playerId, update))
+                return new Updated();
+            // Dropped, and not to be confirmed: the client may be a folder put back from a backup, which must go on above.
+            return new BackendError(
+                ErrorCode.Superseded,
+                "The client has already stored a later update of this key.",
+                players.ReadLatestSequence(playerId, update.Stamp!.Client));
         });
 
     public Task<BackendResult<IReadOnlyDictionary<string, string>>> GetUserDataAsync(string ticket) =>

@@ -7,6 +7,10 @@ namespace Tesvinor.Backend;
 public sealed class HttpBackend : IBackend
 {
     private const int MaxReplyBytes = 4 * 1024 * 1024;
+
+    // Another copy of the folder may go on above at the same time; after that, the update waits for the game's next send.
+    private const int MaxStoreAttempts = 3;
+
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(5);
 
     private readonly HttpClient http;
@@ -35,12 +39,11 @@ public sealed class HttpBackend : IBackend
     {
         lock (updateOrder)
         {
-            var request = new UpdateRequest(key, value, order.Next());
             var previous = latestUpdateByKey.GetValueOrDefault(key, Task.CompletedTask);
             var update = Task.Run(async () =>
             {
                 await previous;
-                return await Send<Updated>(HttpMethod.Post, Protocol.UserData, ticket, request);
+                return await Store(ticket, key, value);
             });
             latestUpdateByKey[key] = update;
             return update;
@@ -60,6 +63,19 @@ public sealed class HttpBackend : IBackend
         GetValues(Protocol.RemoteSettings, ticket: null);
 
     public void Dispose() => http.Dispose();
+
+    /// <summary>Stamped as it leaves, so that an update that has to go on above the stored ones takes its successors along.</summary>
+    private async Task<BackendResult<Updated>> Store(string ticket, string key, string value)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var request = new UpdateRequest(key, value, order.Next());
+            var result = await Send<Updated>(HttpMethod.Post, Protocol.UserData, ticket, request);
+            if (result.Error is not { Code: ErrorCode.Superseded, LatestSequence: { } stored } || attempt == MaxStoreAttempts)
+                return result;
+            order.MoveAbove(stored);
+        }
+    }
 
     private Task<BackendResult<IReadOnlyDictionary<string, string>>> GetValues(string path, string? ticket) => Task.Run(async () =>
     {

@@ -96,14 +96,19 @@ internal sealed class PlayerDatabase : IDisposable
             "SELECT count(*) FROM player_data WHERE player_id = @playerId AND key <> @key", new { playerId, key });
 
     /// <summary>Stores the value, unless the same client has stored a later one.</summary>
-    public void WriteData(string playerId, UpdateRequest update) =>
+    /// <returns>Whether it was stored.</returns>
+    public bool WriteData(string playerId, UpdateRequest update) =>
         connection.Execute(
             """
             INSERT INTO player_data (player_id, key, value, client, sequence) VALUES (@playerId, @Key, @Value, @Client, @Sequence)
             ON CONFLICT DO UPDATE SET value = @Value, client = @Client, sequence = @Sequence
             WHERE @Client IS NULL OR client IS NOT @Client OR sequence < @Sequence
             """,
-            new { playerId, update.Key, update.Value, update.Stamp?.Client, update.Stamp?.Sequence });
+            new { playerId, update.Key, update.Value, update.Stamp?.Client, update.Stamp?.Sequence }) > 0;
+
+    public long ReadLatestSequence(string playerId, Guid client) =>
+        connection.ExecuteScalar<long>(
+            "SELECT max(sequence) FROM player_data WHERE player_id = @playerId AND client = @client", new { playerId, client });
 
     public void Dispose() => connection.Dispose();
 }

@@ -13,14 +13,19 @@ public sealed class UpdateOrder
     // Each run has 2³² sequence numbers of its own, which start at its count shifted by this.
     private const int RunShift = 32;
 
-    private readonly Guid client;
-    private readonly long firstSequence;
-    private long updateCount;
+    // Above this, a run's sequences would not fit.
+    private const long MaxRun = long.MaxValue >> RunShift;
 
-    private UpdateOrder(Guid client, long run) => (this.client, firstSequence) = (client, run << RunShift);
+    private readonly Lock turn = new();
+    private readonly string? path;
+    private Guid client;
+    private long lastSequence;
+
+    private UpdateOrder(Guid client, long run, string? path) =>
+        (this.client, lastSequence, this.path) = (client, run << RunShift, path);
 
     /// <summary>An order that ends with the run, as for a device that can store nothing.</summary>
-    public static UpdateOrder ForThisRun() => new(Guid.NewGuid(), 0);
+    public static UpdateOrder ForThisRun() => new(Guid.NewGuid(), 0, path: null);
 
     /// <summary>
     /// Counts this run in the file before any update can go out. A file that is missing, damaged or copied from another
@@ -30,7 +35,7 @@ public sealed class UpdateOrder
     {
         var path = Path.Combine(dataFolder, FileName);
         var (client, run) = Read(path) ?? (Guid.NewGuid(), 0);
-        var order = new UpdateOrder(client, run + 1);
+        var order = new UpdateOrder(client, run + 1, path);
         try
         {
             Directory.CreateDirectory(dataFolder);
@@ -44,7 +49,37 @@ public sealed class UpdateOrder
         }
     }
 
-    public UpdateStamp Next() => new(client, firstSequence + Interlocked.Increment(ref updateCount));
+    public UpdateStamp Next()
+    {
+        lock (turn)
+            return new(client, ++lastSequence);
+    }
+
+    /// <summary>
+    /// Goes on above a sequence that the client has already stored, for this run and the next ones. That happens to a
+    /// folder put back from a backup, or copied to another that plays on. An order that cannot go higher takes a new client.
+    /// </summary>
+    public void MoveAbove(long storedSequence)
+    {
+        lock (turn)
+        {
+            if (storedSequence < lastSequence)
+                return;
+            var run = (storedSequence >> RunShift) + 1;
+            if (run >= MaxRun)
+                (client, run) = (Guid.NewGuid(), 1);
+            lastSequence = run << RunShift;
+            try
+            {
+                if (path is not null)
+                    Write(path, client, run);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The next run then starts below again, and is told so in its turn.
+            }
+        }
+    }
 
     private static (Guid Client, long Run)? Read(string path)
     {

@@ -9,6 +9,8 @@ public sealed class Engine : IDisposable
     [ThreadStatic]
     private static Engine? current;
 
+    private readonly List<Action> afterSave = [];
+
     public Engine(EngineSetup setup, IReadOnlyList<SceneDefinition> scenes)
     {
         if (current is not null)
@@ -54,8 +56,14 @@ public sealed class Engine : IDisposable
         Scheduler.Advance(seconds, Frame);
         Stage.LateUpdate();
         Stage.Settle();
-        Setup.Save.Commit();
+        Save();
     }
+
+    /// <summary>
+    /// Runs an action at the end of the frame, once what the frame wrote has been committed to the save file. The game's
+    /// sends go this way, so that a kill never leaves the world outside knowing more than the file.
+    /// </summary>
+    public void WhenSaved(Action action) => afterSave.Add(action);
 
     public void SetPaused(bool paused) => Announce(listener => listener.OnApplicationPause(paused));
 
@@ -78,6 +86,16 @@ public sealed class Engine : IDisposable
     {
         foreach (var listener in Stage.Root.Descendants().SelectMany(o => o.Components).OfType<IApplicationListener>().ToList())
             tell(listener);
+        Save();
+    }
+
+    // While the disk refuses writes the actions run all the same: the world outside may then keep what the file cannot.
+    private void Save()
+    {
         Setup.Save.Commit();
+        var due = afterSave.ToArray();
+        afterSave.Clear();
+        foreach (var action in due)
+            action();
     }
 }

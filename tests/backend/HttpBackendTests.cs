@@ -82,16 +82,22 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
     }
 
     [Fact]
-    public async Task An_update_that_arrives_after_its_successor_does_not_undo_it()
+    public async Task An_update_that_arrives_after_its_successor_does_not_undo_it_and_is_not_confirmed()
     {
         var player = await SignIn();
         var client = Guid.NewGuid();
-        Task Update(string gold, int sequence) => Post(Protocol.UserData, player,
-            $$"""{ "key": "UserGold", "value": "{{gold}}", "stamp": { "client": "{{client}}", "sequence": {{sequence}} } }""");
+        Task<HttpStatusCode> Update(string key, string gold, int sequence) => Post(Protocol.UserData, player,
+            $$"""{ "key": "{{key}}", "value": "{{gold}}", "stamp": { "client": "{{client}}", "sequence": {{sequence}} } }""");
 
-        await Update("new", sequence: 8);
-        await Update("old", sequence: 7);
+        Assert.Equal(HttpStatusCode.OK, await Update("UserApple", "1", sequence: 9));
+        Assert.Equal(HttpStatusCode.OK, await Update("UserGold", "new", sequence: 8));
+        Assert.Equal(HttpStatusCode.Conflict, await Update("UserGold", "old", sequence: 7));
+        Assert.Equal(HttpStatusCode.Conflict, await Update("UserGold", "again", sequence: 8));
         Assert.Equal("new", (await DataOf(player))["UserGold"]);
+
+        var stale = await new EmbeddedBackend(server.DataFolder).UpdateUserDataAsync(
+            player.Ticket, new UpdateRequest("UserGold", "old", new UpdateStamp(client, 7)));
+        Assert.Equal((ErrorCode.Superseded, 9L), (stale.Error?.Code, stale.Error?.LatestSequence));
 
         await Backend.UpdateUserDataAsync(player.Ticket, "UserGold", "from another device");
         Assert.Equal("from another device", (await DataOf(player))["UserGold"]);
@@ -114,7 +120,7 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
 
             using (var nextRun = new HttpBackend(server.Address, order: Order()))
                 Assert.True((await nextRun.UpdateUserDataAsync(player.Ticket, "UserGold", "new")).Succeeded);
-            Assert.StartsWith("HTTP/1.1 200", await Deliver(request));
+            Assert.StartsWith("HTTP/1.1 409", await Deliver(request));
         }
 
         Assert.Equal("new", (await DataOf(player))["UserGold"]);
@@ -123,26 +129,48 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
     [Theory]
     [InlineData("damaged")]
     [InlineData("copied from a machine that plays on")]
+    [InlineData("put back from a backup three runs old")]
+    [InlineData("outrun by a stamp of the largest sequence")]
     public async Task A_device_whose_order_cannot_be_trusted_still_has_its_updates_taken(string fate)
     {
         var player = await SignIn();
-        using (var earlierRun = new HttpBackend(server.Address, order: Order()))
-            await earlierRun.UpdateUserDataAsync(player.Ticket, "UserGold", "earlier");
-
-        var path = Path.Combine(orderFolder, UpdateOrder.FileName);
-        var (client, run) = File.ReadAllLines(path) is [var c, var r, _] ? (c, r) : throw new InvalidDataException(path);
-        if (fate == "damaged")
-            File.WriteAllLines(path, [client, "", Environment.MachineName]);
-        else
+        async Task<BackendResult<Updated>> UpdateInNextRun(string gold)
         {
-            File.WriteAllLines(path, [client, run, "elsewhere"]);
-            await Post(Protocol.UserData, player,
-                $$"""{ "key": "UserGold", "value": "elsewhere", "stamp": { "client": "{{client}}", "sequence": {{9L << 32}} } }""");
+            using var run = new HttpBackend(server.Address, order: Order());
+            return await run.UpdateUserDataAsync(player.Ticket, "UserGold", gold);
         }
-        using (var nextRun = new HttpBackend(server.Address, order: Order()))
-            await nextRun.UpdateUserDataAsync(player.Ticket, "UserGold", "next");
+        Task Stamped(string client, long sequence) => Post(Protocol.UserData, player,
+            $$"""{ "key": "UserGold", "value": "stranger", "stamp": { "client": "{{client}}", "sequence": {{sequence}} } }""");
 
-        Assert.Equal("next", (await DataOf(player))["UserGold"]);
+        await UpdateInNextRun("earlier");
+        var path = Path.Combine(orderFolder, UpdateOrder.FileName);
+        var backup = File.ReadAllLines(path);
+        var (client, run) = backup is [var c, var r, _] ? (c, r) : throw new InvalidDataException(path);
+        switch (fate)
+        {
+            case "damaged":
+                File.WriteAllLines(path, [client, "", Environment.MachineName]);
+                break;
+            case "copied from a machine that plays on":
+                File.WriteAllLines(path, [client, run, "elsewhere"]);
+                await Stamped(client, 9L << 32);
+                break;
+            case "put back from a backup three runs old":
+                for (var later = 0; later < 3; later++)
+                    await UpdateInNextRun("later");
+                File.WriteAllLines(path, backup);
+                break;
+            default:
+                await Stamped(client, long.MaxValue);
+                break;
+        }
+
+        // The run after goes on from where the first one had to.
+        foreach (var gold in new[] { "next", "after" })
+        {
+            Assert.True((await UpdateInNextRun(gold)).Succeeded);
+            Assert.Equal(gold, (await DataOf(player))["UserGold"]);
+        }
     }
 
     [Fact]

@@ -25,19 +25,21 @@ public sealed class CloudSaveTests
         using var game = Cloud.SignedIn(line.Options);
         line.HoldAll();
         Assets.UpdateGold(5, shoudCacheToLocal: false);
+        game.Step();
         Assets.UpdateGold(7, shoudCacheToLocal: true);
         line.Held.Single().Answer();
         game.Step();
         Assert.Equal(SyncFlag.Pending, GoldFlag);
 
         Cloud.Resend();
+        game.Step();
         line.Held.Single().Drop();
         game.Step();
         Assert.Equal(SyncFlag.Pending, GoldFlag);
 
         line.Release();
         Cloud.Resend();
-        game.Step();
+        game.WaitForAnswers();
         Assert.Equal((SyncFlag.Confirmed, "7"), (GoldFlag, game.Backup()["UserGold"]));
     }
 
@@ -141,6 +143,42 @@ public sealed class CloudSaveTests
         game.RestartAndSignIn(() => game.DeleteFiles("backend.db*"));
 
         Assert.Equal(before, Cloud.OnDevice);
+        game.AssertBackedUp();
+    }
+
+    /// <summary>The first gold pack sends its gold, and then the first-buy pack's apples, gold, stamina and character.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_purchase_killed_between_its_sends_is_given_once(int sendsBeforeKill)
+    {
+        using var game = Player.InMenu(line.Options);
+        Cloud.Resend();
+        game.WaitForAnswers();
+        var gold = game.Assets.gold;
+        game.ClickThrough("Gold");
+        game.Wait(1.5f);
+
+        line.UpdatesBeforeKill = sendsBeforeKill;
+        Assert.Throws<Line.KilledException>(() => game.Click("product1"));
+        line.UpdatesBeforeKill = null;
+        game.Crash();
+        game.WaitFor(AllScenes.MainMenu);
+        game.WaitForAnswers();
+        var isKept = game.Assets.character_ids == "101|106";
+        game.ClickThrough("Start");
+        game.Wait(1.5f);
+        game.ClickThrough("Gold");
+        game.Wait(1.5f);
+        game.Click("product1");
+        game.WaitForAnswers();
+
+        Assert.Equal(
+            (3, 1, "101|106", gold + 100 + (isKept ? 1000 : 500)),
+            (game.Assets.apple, game.Assets.stamina_max_extra, game.Assets.character_ids, game.Assets.gold));
         game.AssertBackedUp();
     }
 

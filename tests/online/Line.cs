@@ -22,6 +22,9 @@ public sealed class Line : IBackend
     /// <summary>What every request fails with; null while the line is up.</summary>
     public ErrorCode? Fault { get; set; }
 
+    /// <summary>How many more updates reach the service before the game's process dies at the next; null for never.</summary>
+    public int? UpdatesBeforeKill { get; set; }
+
     public TestOptions Options => new() { Backend = Connect };
 
     public void HoldAll() => Holds = _ => true;
@@ -35,8 +38,12 @@ public sealed class Line : IBackend
 
     public Task<BackendResult<LoginResult>> LoginAsync(LoginRequest request) => Ask("login", () => service.LoginAsync(request));
 
-    public Task<BackendResult<Updated>> UpdateUserDataAsync(string ticket, string key, string value) =>
-        Ask(key, () => service.UpdateUserDataAsync(ticket, key, value));
+    public Task<BackendResult<Updated>> UpdateUserDataAsync(string ticket, string key, string value)
+    {
+        if (UpdatesBeforeKill is { } left)
+            UpdatesBeforeKill = left > 0 ? left - 1 : throw new KilledException();
+        return Ask(key, () => service.UpdateUserDataAsync(ticket, key, value));
+    }
 
     public Task<BackendResult<IReadOnlyDictionary<string, string>>> GetUserDataAsync(string ticket) =>
         Ask("read", () => service.GetUserDataAsync(ticket));
@@ -75,6 +82,9 @@ public sealed class Line : IBackend
         Held.Add(new Call(this, name, () => result = operation().Result, isLost => answer.SetResult(isLost ? Lost : result!)));
         return answer.Task;
     }
+
+    /// <summary>Leaves the frame under way, as a kill would: what it wrote to the save file is not committed.</summary>
+    public sealed class KilledException() : Exception("Killed.");
 
     public sealed class Call(Line line, string name, Action run, Action<bool> finish)
     {

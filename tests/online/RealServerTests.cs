@@ -75,6 +75,42 @@ public sealed class RealServerTests : IDisposable
         game.AssertBackedUp(server.DataFolder);
     }
 
+    [Fact]
+    public void A_folder_put_back_from_its_backup_or_played_beside_its_copy_keeps_what_it_earns()
+    {
+        using var game = Veteran();
+        var (restored, played) = (Folder(game, "restored"), Folder(game, "played"));
+        Copy(game.DataFolder, restored);
+        for (var start = 0; start < 3; start++)
+            EarnAtNextStart(4000);
+        Copy(game.DataFolder, played);
+
+        foreach (var (folder, gold) in new[] { (restored, 4500), (played, 5000), (restored, 5500) })
+        {
+            EarnAtNextStart(gold, () => Copy(folder, game.DataFolder));
+            game.RestartAndSignIn(() => Copy(game.DataFolder, folder));
+            Assert.Equal((gold, $"{gold}"), (game.Assets.gold, game.Backup(server.DataFolder)["UserGold"]));
+        }
+
+        void EarnAtNextStart(int gold, Action? whileClosed = null)
+        {
+            game.RestartAndSignIn(whileClosed);
+            UserAssetData.Instance.UpdateGold(gold, shoudCacheToLocal: false);
+            game.WaitForAnswers();
+            Assert.Equal(SyncFlag.Confirmed, Prefs.GetInt(Asset.Gold.FlagKey));
+        }
+    }
+
+    private static string Folder(TestGame game, string name) => Directory.CreateDirectory(Path.Combine(game.DataFolder, name)).FullName;
+
+    /// <summary>Puts the files of one folder in place of those of another.</summary>
+    private static void Copy(string from, string to)
+    {
+        Array.ForEach(Directory.GetFiles(to), File.Delete);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+
     private TestOptions Options => new()
     {
         Backend = folder => new HttpBackend(server.Address, TimeSpan.FromMinutes(1), UpdateOrder.LoadOrCreate(folder)),

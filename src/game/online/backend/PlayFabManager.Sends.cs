@@ -74,10 +74,14 @@ public sealed partial class PlayFabManager
         SyncFlag.MarkPending(value.FlagKey);
         var revision = SyncFlag.Revision(value.FlagKey);
         sendsUnderWay++;
-        Answers.Await(
-            Backend.UpdateUserDataAsync(_AuthService._sessionTicket, value.BackendKey, value.Text),
+        // Not before the value and its pending flag are on the disk, with all else the frame wrote. Sent earlier, a value
+        // that a kill then took from the device would come back with the next pull: half a purchase, which it would
+        // then give again.
+        var ticket = _AuthService._sessionTicket;
+        Engine.Current.WhenSaved(() => Answers.Await(
+            Backend.UpdateUserDataAsync(ticket, value.BackendKey, value.Text),
             onSuccess: _ => Settle(SyncFlag.Confirmed),
-            onError: _ => Settle(SyncFlag.Pending));
+            onError: _ => Settle(SyncFlag.Pending)));
 
         void Settle(int flag)
         {
