@@ -50,8 +50,7 @@ public sealed class UpdateOrder
     {
         try
         {
-            return File.Exists(path)
-                && File.ReadAllLines(path) is [var client, var run, var machine]
+            return SmallFile.ReadLines(path) is [var client, var run, var machine]
                 && Guid.TryParse(client, out var id)
                 && long.TryParse(run, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
                 && count < long.MaxValue >> RunShift

@@ -145,6 +145,25 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
         Assert.Equal("next", (await DataOf(player))["UserGold"]);
     }
 
+    [Theory]
+    [InlineData("huge")]
+    [InlineData("a pipe")]
+    public async Task An_order_that_is_no_small_file_is_damaged_and_replaced(string oddity)
+    {
+        var player = await SignIn();
+        var path = Path.Combine(orderFolder, UpdateOrder.FileName);
+        if (oddity == "huge")
+            OddFile.MakeHuge(path);
+        else if (!OddFile.MakePipe(path))
+            return;
+
+        using (var run = new HttpBackend(server.Address, order: Order()))
+            Assert.True((await run.UpdateUserDataAsync(player.Ticket, "UserGold", "taken")).Succeeded);
+
+        Assert.Equal("taken", (await DataOf(player))["UserGold"]);
+        Assert.Equal(3, File.ReadAllLines(path).Length);
+    }
+
     [Fact]
     public async Task Players_writing_at_once_lose_nothing() =>
         Assert.Equal(0, (await ServerLoad.Measure(server.Address, players: 20, updatesEach: 15)).LostUpdates);
