@@ -42,7 +42,7 @@ internal static class Launcher
         using var save = OpenSave(folder.SavePath);
         using IBackend backend = options.Backend is null
             ? new EmbeddedBackend(folder.Path)
-            : new HttpBackend(options.Backend, order: UpdateOrder.LoadOrCreate(folder.Path));
+            : new HttpBackend(options.Backend, order: UpdateOrder.LoadOrCreate(folder.Path, folder.Log));
         var clock = new FrameClock(TimeProvider.System);
         using var engine = TesvinorGame.Start(
             new EngineSetup

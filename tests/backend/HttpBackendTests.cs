@@ -157,10 +157,12 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
         else if (!OddFile.MakePipe(path))
             return;
 
-        using (var run = new HttpBackend(server.Address, order: Order()))
+        var logged = new List<string>();
+        using (var run = new HttpBackend(server.Address, order: UpdateOrder.LoadOrCreate(orderFolder, logged.Add)))
             Assert.True((await run.UpdateUserDataAsync(player.Ticket, "UserGold", "taken")).Succeeded);
 
         Assert.Equal("taken", (await DataOf(player))["UserGold"]);
+        Assert.Equal([$"{path} was damaged or came from another machine, so this device's updates take a new client id"], logged);
         Assert.Equal(3, File.ReadAllLines(path).Length);
     }
 

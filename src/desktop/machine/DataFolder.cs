@@ -53,6 +53,8 @@ internal sealed class DataFolder : IDisposable
         {
             if (Guid.TryParse(SmallFile.ReadText(path), out var stored))
                 return stored.ToString();
+            if (System.IO.Path.Exists(path))
+                Log($"The damaged device id in {path} is replaced");
             // Replaced, not opened: what stands there may be a pipe, which would hold up the start until someone read it.
             File.Delete(path);
             File.WriteAllText(path, id.ToString());
