@@ -10,10 +10,10 @@ public readonly record struct StaminaClock(long AwaySince, long SavedAt, float C
     public const int STAMINA_REFRESH_INTERVAL = 1800;
 
     /// <summary>
-    /// How far ahead of the device's clock a stored moment is still waited for. A clock set back within it and forward again
-    /// pays only for the time that passed; a moment further ahead was stored by a clock that was wrong then.
+    /// How far ahead of the device's clock a stored moment is still waited for: a clock set back by a time zone or a day, and
+    /// forward again, pays only for the time that passed. A moment further ahead was stored by a clock that was wrong then.
     /// </summary>
-    public const long FarAhead = 24 * 60 * 60;
+    public const long FarAhead = 2 * 24 * 60 * 60;
 
     public const string AwaySinceKey = "last_saved_stamina_creation_time";
     public const string SavedAtKey = "last_saved_stamina_creation_time_LOCAL";
