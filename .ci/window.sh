@@ -35,8 +35,9 @@ find_window() {
   window=$(xdotool search --onlyvisible --name '^Tesvinor$')
 }
 
+# start_game [OPTION...]
 start_game() {
-  "$game" --data "$data" --language English &
+  "$game" --data "$data" --language English "$@" &
   game_pid=$!
   eventually "the window" find_window
   eventually "the first frame" grep -qs "first frame" "$data/debug.log"

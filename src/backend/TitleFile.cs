@@ -5,6 +5,9 @@ namespace Tesvinor.Backend;
 /// <summary>The operator's file. It is read at every request, so an edit needs no restart.</summary>
 internal sealed class TitleFile(string path)
 {
+    // Far more than any operator writes: a file grown huge would fill the memory at every request.
+    private const int MostBytes = 1 << 20;
+
     private static readonly JsonDocumentOptions HandWritten = new()
     {
         AllowTrailingCommas = true,
@@ -28,7 +31,9 @@ internal sealed class TitleFile(string path)
     public Dictionary<string, string> ReadSection(string name)
     {
         CreateIfMissing();
-        using var document = JsonDocument.Parse(File.ReadAllText(path), HandWritten);
+        var text = SmallFile.ReadText(path, MostBytes)
+            ?? throw new JsonException($"It is empty, larger than {MostBytes} bytes, or not a regular file.");
+        using var document = JsonDocument.Parse(text, HandWritten);
         var values = new Dictionary<string, string>();
         try
         {

@@ -31,10 +31,13 @@ public sealed class UpdateOrder
     /// Counts this run in the file before any update can go out. A file that is missing, damaged or copied from another
     /// machine starts a new client: its updates are then not ordered against the earlier ones, but never held back by them.
     /// </summary>
-    public static UpdateOrder LoadOrCreate(string dataFolder)
+    public static UpdateOrder LoadOrCreate(string dataFolder, Action<string>? log = null)
     {
         var path = Path.Combine(dataFolder, FileName);
-        var (client, run) = Read(path) ?? (Guid.NewGuid(), 0);
+        var stored = Read(path);
+        if (stored is null && Path.Exists(path))
+            log?.Invoke($"{path} was damaged or came from another machine, so this device's updates take a new client id");
+        var (client, run) = stored ?? (Guid.NewGuid(), 0);
         var order = new UpdateOrder(client, run + 1, path);
         try
         {
@@ -85,8 +88,7 @@ public sealed class UpdateOrder
     {
         try
         {
-            return File.Exists(path)
-                && File.ReadAllLines(path) is [var client, var run, var machine]
+            return SmallFile.ReadLines(path) is [var client, var run, var machine]
                 && Guid.TryParse(client, out var id)
                 && long.TryParse(run, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
                 && count < long.MaxValue >> RunShift

@@ -33,6 +33,8 @@ internal static class Launcher
         var icon = Task.Run(() => Art.Sprite(Content, "logo/icon"));
         _ = Task.Run(() => Font.English.IsInstalled);
 
+        // Before the window, so that a data folder that cannot be used is refused as soon as one that takes no writes.
+        var loginSecret = ReadLoginSecret(folder);
         var screen = options.Tablet ? TesvinorGame.TabletScreen : TesvinorGame.PhoneScreen;
         // Before the save file, so that a damaged one is never moved aside with no window to say so.
         using var window = new GameWindow(screen);
@@ -40,7 +42,7 @@ internal static class Launcher
         using var save = OpenSave(folder.SavePath);
         using IBackend backend = options.Backend is null
             ? new EmbeddedBackend(folder.Path)
-            : new HttpBackend(options.Backend, order: UpdateOrder.LoadOrCreate(folder.Path));
+            : new HttpBackend(options.Backend, order: UpdateOrder.LoadOrCreate(folder.Path, folder.Log));
         var clock = new FrameClock(TimeProvider.System);
         using var engine = TesvinorGame.Start(
             new EngineSetup
@@ -55,7 +57,7 @@ internal static class Launcher
                 ScreenSize = screen,
                 Language = options.Language ?? LastChoice(save) ?? DesktopDevice.SystemLanguage(),
             },
-            new GameSetup { Backend = backend, LoginSecret = LoginSecret.LoadOrCreate(folder.Path), Analytics = folder.Analytics });
+            new GameSetup { Backend = backend, LoginSecret = loginSecret, Analytics = folder.Analytics });
 
         using var loop = new GameLoop(engine, window, audio, clock);
         loop.Frame();
@@ -72,6 +74,18 @@ internal static class Launcher
         using var scratch = new SaveFile(SaveFile.InMemory);
         _ = new PreferenceTable(scratch);
         Schema.Prepare(scratch, new Catalogue(Content));
+    }
+
+    private static string ReadLoginSecret(DataFolder folder)
+    {
+        try
+        {
+            return LoginSecret.LoadOrCreate(folder.Path, folder.Log);
+        }
+        catch (LoginSecret.BlockedException error)
+        {
+            throw new LaunchException($"Cannot use the data folder '{folder.Path}': {error.Message} Move it away, or give another with --data.");
+        }
     }
 
     private static SaveFile OpenSave(string path)

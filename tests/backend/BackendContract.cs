@@ -125,6 +125,11 @@ public abstract class BackendContract
             Assert.Equal(ErrorCode.Unavailable, (await Backend.GetTitleDataAsync()).Error?.Code);
             Assert.NotNull(await SignIn());
         }
+        OddFile.MakeHuge(path);
+        Assert.Equal(ErrorCode.Unavailable, (await Backend.GetTitleDataAsync()).Error?.Code);
+        if (OddFile.MakePipe(path))
+            Assert.Equal(ErrorCode.Unavailable, (await Backend.GetRemoteSettingsAsync()).Error?.Code);
+        Assert.NotNull(await SignIn());
     }
 
     [Fact]

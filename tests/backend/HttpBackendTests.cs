@@ -173,6 +173,27 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("huge")]
+    [InlineData("a pipe")]
+    public async Task An_order_that_is_no_small_file_is_damaged_and_replaced(string oddity)
+    {
+        var player = await SignIn();
+        var path = Path.Combine(orderFolder, UpdateOrder.FileName);
+        if (oddity == "huge")
+            OddFile.MakeHuge(path);
+        else if (!OddFile.MakePipe(path))
+            return;
+
+        var logged = new List<string>();
+        using (var run = new HttpBackend(server.Address, order: UpdateOrder.LoadOrCreate(orderFolder, logged.Add)))
+            Assert.True((await run.UpdateUserDataAsync(player.Ticket, "UserGold", "taken")).Succeeded);
+
+        Assert.Equal("taken", (await DataOf(player))["UserGold"]);
+        Assert.Equal([$"{path} was damaged or came from another machine, so this device's updates take a new client id"], logged);
+        Assert.Equal(3, File.ReadAllLines(path).Length);
+    }
+
     [Fact]
     public async Task Players_writing_at_once_lose_nothing() =>
         Assert.Equal(0, (await ServerLoad.Measure(server.Address, players: 20, updatesEach: 15)).LostUpdates);

@@ -121,7 +121,7 @@ public sealed partial class TestGame : IDisposable
             new GameSetup
             {
                 Backend = backend,
-                LoginSecret = LoginSecret.LoadOrCreate(DataFolder),
+                LoginSecret = LoginSecret.LoadOrCreate(DataFolder, Logged.Add),
                 Analytics = line => Analytics.Add(JsonNode.Parse(line)!),
             });
     }

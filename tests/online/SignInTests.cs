@@ -29,6 +29,23 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void The_key_to_the_cloud_save_is_read_as_the_player_wrote_it_and_kept_when_damaged()
+    {
+        using var game = Cloud.SignedIn(line.Options);
+        var playerId = Prefs.GetString("LoginUserPFID");
+        var path = Path.Combine(game.DataFolder, LoginSecret.FileName);
+        var secret = File.ReadAllText(path);
+
+        game.RestartAndSignIn(() => File.WriteAllText(path, $" {secret.ToUpperInvariant()}\r\n"));
+        Assert.Equal(playerId, Prefs.GetString("LoginUserPFID"));
+
+        game.RestartAndSignIn(() => File.WriteAllText(path, secret[1..]));
+        Assert.NotEqual(playerId, Prefs.GetString("LoginUserPFID"));
+        Assert.Equal(secret[1..], File.ReadAllText(path + ".damaged-1"));
+        Assert.Contains(game.Logged, logged => logged.Contains(path + ".damaged-1", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Ten_attempts_are_made_in_a_run_and_then_the_game_is_offline()
     {
         line.Fault = ErrorCode.Unavailable;

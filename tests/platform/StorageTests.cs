@@ -85,6 +85,19 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(Enumerable.Range(180, 15), File.ReadLines(path + ".old").Concat(File.ReadLines(path)).Select(int.Parse));
     }
 
+    [Fact]
+    public async Task ALogInPlaceOfWhichStandsAPipeStartsAFileOfItsOwn()
+    {
+        var path = Path.Combine(folder, "debug.log");
+        if (!OddFile.MakePipe(path))
+            return;
+        using var log = new CappedLog(path, mostBytes: 40);
+
+        var writing = Task.Run(() => log.Write("written"));
+        Assert.Same(writing, await Task.WhenAny(writing, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.Equal(["written"], File.ReadLines(path));
+    }
+
     private static void Write(SaveFile save, params string[] values)
     {
         foreach (var value in values)

@@ -49,8 +49,8 @@ public sealed class GameStateTests : IDisposable
 
     [Theory]
     [InlineData("2025-01-01T00:00:01.9Z", 1735689601, "2025-1-1")]
-    [InlineData("2099-12-31T00:00:00Z", int.MaxValue, "2099-12-31")]
-    public void TheClockReadsAsWholeSecondsAndAPlainDate(string now, int timestamp, string date)
+    [InlineData("2099-12-31T00:00:00Z", 4_102_358_400, "2099-12-31")]
+    public void TheClockReadsAsWholeSecondsAndAPlainDate(string now, long timestamp, string date)
     {
         game.Clock.Now = DateTimeOffset.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal((timestamp, date), (UtilityMethods.GetSystemTimestamp(), UtilityMethods.GetCurrentDate()));

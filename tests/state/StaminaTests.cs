@@ -162,6 +162,44 @@ public class StaminaTests
         }
     }
 
+    [Theory]
+    [InlineData(2030)]
+    [InlineData(2038)]
+    [InlineData(2300)]
+    public void StaminaGrowsBackWhileClosedInAnyYear(int year)
+    {
+        using var game = TestGame.OnScreen(options: Away(stamina: 2, seconds: 0));
+        game.Restart(() => game.Clock.Now = new DateTimeOffset(year, 6, 1, 12, 0, 0, TimeSpan.Zero));
+        SpendDownTo(game, 2);
+
+        game.Restart(() => game.Clock.Now += TimeSpan.FromHours(2));
+        game.WaitFor(AllScenes.MainMenu);
+        game.Wait(1);
+        Assert.Equal(6, game.Assets.stamina);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(20)]
+    public void OneStartWithTheClockYearsAheadCostsNoMoreThanTheCountdownThenRunning(int years)
+    {
+        using var game = TestGame.OnScreen(options: Away(stamina: 2, seconds: 0));
+        var wrong = TimeSpan.FromDays(365.25 * years);
+        game.Restart(() => game.Clock.Now += wrong);
+        SpendDownTo(game, 4);
+
+        game.Restart(() => game.Clock.Now -= wrong);
+        game.WaitFor(AllScenes.MainMenu);
+        game.Wait(1);
+        Assert.Equal(4, game.Assets.stamina);
+        Assert.InRange(Stamina.timeLeft, 0, StaminaClock.STAMINA_REFRESH_INTERVAL);
+
+        game.Restart(() => game.Clock.Now += TimeSpan.FromHours(2));
+        game.WaitFor(AllScenes.MainMenu);
+        game.Wait(1);
+        Assert.Equal(8, game.Assets.stamina);
+    }
+
     [Fact]
     public void StaminaSpentOfflineIsNotHandedBackByTheNextLogin()
     {
@@ -246,14 +284,26 @@ public class StaminaTests
         game.WaitFor(AllScenes.Play);
     }
 
-    /// <summary>A player who left with 600 s on the countdown.</summary>
+    /// <summary>Plays down to a count in the menu, which the time that the game is closed then refills.</summary>
+    private static void SpendDownTo(TestGame game, int stamina)
+    {
+        game.WaitFor(AllScenes.MainMenu);
+        game.Wait(1);
+        UserAssetData.Instance.UpdateStamina(stamina, shoudCacheToLocal: false);
+        game.Change(AllScenes.MainMenu);
+        game.Wait(1);
+    }
+
+    /// <summary>A player who left with 600 s on the countdown, as a save of any version stores it.</summary>
     private static TestOptions Away(int stamina, int seconds, Action? also = null) => new()
     {
         Arrange = () =>
         {
             UserAssetData.Instance.UpdateStamina(stamina, true);
-            var left = UtilityMethods.GetSystemTimestamp() - seconds;
-            StaminaClock.Stored = new StaminaClock(left, left, 600);
+            var left = checked((int)UtilityMethods.GetSystemTimestamp() - seconds);
+            Prefs.SetInt(StaminaClock.AwaySinceKey, left);
+            Prefs.SetInt(StaminaClock.SavedAtKey, left);
+            Prefs.SetFloat(StaminaClock.CountdownKey, 600);
             also?.Invoke();
         },
     };

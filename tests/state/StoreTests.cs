@@ -57,7 +57,7 @@ public sealed class StoreTests : IDisposable
 
         levels.UpdateLocalProgressDB("10701-0|nonsense|10703|10801-1-7");
         Assert.Equal(("10701-0|10702-1|10801-1", SyncFlag.Confirmed), (levels.GetAllLocalData(), Prefs.GetInt(levels.FlagKey)));
-        Assert.Equal((now, 0), (levels.GetDataById(10701).latest_passed_time, levels.GetDataById(10801).latest_passed_time));
+        Assert.Equal((now, 0L), (levels.GetDataById(10701).latest_passed_time, levels.GetDataById(10801).latest_passed_time));
         Assert.Equal(10702, levels.GetLatestPassedLevelData().level_id);
 
         levels.ResetLocalProgressDB();

@@ -237,6 +237,7 @@ public sealed partial class Monkey
     {
         staminaTime.SeeCalendar(game.Clock.Now);
         game.Clock.Now += shift;
+        staminaTime.SeeCalendar(game.Clock.Now);
     }
 
     private void DrawFrame()

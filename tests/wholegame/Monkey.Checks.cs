@@ -35,14 +35,16 @@ public sealed partial class Monkey
     }
 
     /// <summary>
-    /// The stored stamina clock never goes back, and stamina is paid only for time that the frames counted or that the
-    /// calendar moved on past the stored clock.
+    /// The stored stamina clock goes back only from far ahead of the calendar, and stamina is paid only for time that the
+    /// frames counted or that the calendar moved on past the stored clock.
     /// </summary>
     private void CheckStaminaPaysOnlyForTime()
     {
         var paid = game.Logged.Select(line => Refill.Match(line)).Where(found => found.Success).Sum(found => int.Parse(found.Groups[1].Value));
         var (before, now) = (staminaTime.Clock, StaminaClock.Stored);
-        Assert.True(now.SavedAt >= before.SavedAt, $"The stamina clock went back from {before.SavedAt} to {now.SavedAt}.");
+        Assert.True(
+            now.SavedAt >= before.SavedAt || staminaTime.IsFarAhead,
+            $"The stamina clock went back from {before.SavedAt} to {now.SavedAt}.");
         staminaTime.SeeCalendar(game.Clock.Now);
         Assert.True(
             before.SavedAt <= 0 || paid * StaminaClock.STAMINA_REFRESH_INTERVAL <= staminaTime.Payable,

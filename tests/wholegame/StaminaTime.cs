@@ -3,7 +3,7 @@ namespace Tesvinor.Tests;
 /// <summary>
 /// The time that stamina may be paid for since the clock was last stored: what the frames counted, how far the calendar went
 /// past the stored clock, and what of the countdown had run already. Whatever the device cannot tell from time passing
-/// counts; a calendar set back and forward again does not.
+/// counts; a calendar set back by less than <see cref="StaminaClock.FarAhead"/> and forward again does not.
 /// </summary>
 public sealed class StaminaTime
 {
@@ -11,17 +11,30 @@ public sealed class StaminaTime
     private const int Slack = 2;
 
     private (double Frames, long Calendar) sinceStored, thisAction;
+    private long lastSeen = long.MaxValue;
 
     public StaminaClock Clock { get; private set; }
 
     public double Frames { get => thisAction.Frames; set => thisAction.Frames = value; }
 
+    /// <remarks>A stored clock far ahead of the calendar is taken to be wrong, and counts from the calendar instead.</remarks>
     public double Payable =>
-        Math.Max(0, Math.Max(sinceStored.Calendar, thisAction.Calendar) - Clock.SavedAt)
+        Math.Max(0, Math.Max(sinceStored.Calendar, thisAction.Calendar) - (IsFarAhead ? Earliest : Clock.SavedAt))
         + sinceStored.Frames + thisAction.Frames + StaminaClock.STAMINA_REFRESH_INTERVAL - Clock.Countdown + Slack;
 
-    /// <summary>Notes the calendar just before it is moved, and at the end of an action.</summary>
-    public void SeeCalendar(DateTimeOffset now) => thisAction.Calendar = Math.Max(thisAction.Calendar, now.ToUnixTimeSeconds());
+    /// <summary>The earliest that the calendar read in this action, from where the last one left it.</summary>
+    public long Earliest { get; private set; } = long.MaxValue;
+
+    /// <summary>Whether the stored clock was far enough ahead of the calendar in this action to count as wrong.</summary>
+    public bool IsFarAhead => Clock.SavedAt - Earliest > StaminaClock.FarAhead - Frames - Slack;
+
+    /// <summary>Notes the calendar just before and after it is moved, and at the end of an action.</summary>
+    public void SeeCalendar(DateTimeOffset now)
+    {
+        lastSeen = now.ToUnixTimeSeconds();
+        thisAction.Calendar = Math.Max(thisAction.Calendar, lastSeen);
+        Earliest = Math.Min(Earliest, lastSeen);
+    }
 
     /// <summary>Ends an action. A clock stored during it was stored at some moment of it, so all of the action counts.</summary>
     public void Close(StaminaClock stored)
@@ -31,5 +44,6 @@ public sealed class StaminaTime
             : thisAction;
         Clock = stored;
         thisAction = (0, 0);
+        Earliest = lastSeen;
     }
 }

@@ -1,3 +1,5 @@
+using Tesvinor.Backend;
+
 namespace Tesvinor.Desktop;
 
 /// <summary>The folder of everything the game stores, which one running copy has to itself.</summary>
@@ -49,8 +51,12 @@ internal sealed class DataFolder : IDisposable
         var (path, id) = (PathOf("device.id"), Guid.NewGuid());
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+            if (Guid.TryParse(SmallFile.ReadText(path), out var stored))
                 return stored.ToString();
+            if (System.IO.Path.Exists(path))
+                Log($"The damaged device id in {path} is replaced");
+            // Replaced, not opened: what stands there may be a pipe, which would hold up the start until someone read it.
+            File.Delete(path);
             File.WriteAllText(path, id.ToString());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -17,8 +17,8 @@ public static class UtilityMethods
         return probs.Count - 1;
     }
 
-    /// <summary>Whole seconds since 1970. A clock beyond what the stored 32 bits hold stays at their limit.</summary>
-    public static int GetSystemTimestamp() => int.CreateSaturating(Application.Time.GetUtcNow().ToUnixTimeSeconds());
+    /// <summary>Whole seconds since 1970, in 64 bits: 32 would run out in January 2038.</summary>
+    public static long GetSystemTimestamp() => Application.Time.GetUtcNow().ToUnixTimeSeconds();
 
     public static string GetCurrentDate() => Application.Time.GetLocalNow().ToString("yyyy-M-d", CultureInfo.InvariantCulture);
 }

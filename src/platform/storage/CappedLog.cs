@@ -38,5 +38,11 @@ public sealed class CappedLog(string path, int mostBytes) : IDisposable
     }
 
     // Unbuffered, so that the last lines before a crash are there to be read.
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open()
+    {
+        // An empty log loses nothing by going, and nothing tells it from a pipe, which would hold up the game until read.
+        if (new FileInfo(path) is { Exists: true, Length: 0 })
+            File.Delete(path);
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
 }

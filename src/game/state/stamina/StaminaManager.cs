@@ -180,7 +180,7 @@ public sealed class StaminaManager : Singleton<StaminaManager>, IUpdate, IApplic
         if (now <= 0 && isRunning)
             return;
         // Where the device's clock was set back, the frames still tell how much time really passed.
-        var moment = Math.Max(now, int.CreateSaturating(Stored.SavedAt + (long)(seen ?? 0)));
+        var moment = Math.Max(now, Stored.AsOf(now, seen ?? 0).SavedAt + (long)(seen ?? 0));
         Stored = isRunning ? new StaminaClock(moment, moment, timeLeft) : StoppedAt(moment);
         seen = 0;
     }

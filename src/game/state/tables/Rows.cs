@@ -73,7 +73,7 @@ public sealed record UserJigsaw : UserCollection
 public sealed record UserLevel : ProgressRow
 {
     public int level_id { get; set; }
-    public int latest_passed_time { get; set; }
+    public long latest_passed_time { get; set; }
 
     public override int Id => level_id;
 }
