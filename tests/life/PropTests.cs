@@ -124,6 +124,55 @@ public sealed class PropTests
         Assert.False(game.Shows("Hand"));
     }
 
+    [Theory]
+    [InlineData("armed")]
+    [InlineData("dog")]
+    [InlineData("navigator")]
+    [InlineData("offer")]
+    public void TheIdleHintWaitsWhileThePlayerHasSomethingElseInHand(string inHand)
+    {
+        using var game = Open(step: TutorialStep.DogFoodLearnt);
+        game.FrameSeconds = 0.1f;
+        Action takeUp = inHand switch
+        {
+            "armed" => () => game.Click("DogFood"),
+            "dog" => () => Use(game, "DogFood", Six[^1]),
+            "navigator" => () => Use(game, "Navigator", Four[0]),
+            _ => () =>
+            {
+                game.Close(Two);
+                game.Touch(Two[0]);
+            },
+        };
+        Action putAway = inHand switch
+        {
+            "armed" => () => game.Click("DogFood"),
+            "dog" => () => game.Close(Two),
+            "navigator" => () => game.Close(Four),
+            _ => () => game.Click("KeepPath"),
+        };
+
+        takeUp();
+        game.Wait(30);
+        Assert.Equal((false, false), (Six.All(IsHinted), game.Shows("Hand")));
+        putAway();
+        game.Wait(16);
+        Assert.Equal((true, true), (Six.All(IsHinted), game.Shows("Hand")));
+
+        // The hand that traces the hint steps aside for the next thing that the player takes up.
+        Action takeUpAgain = inHand switch
+        {
+            "armed" => () => game.Click("DogFood"),
+            "dog" => () => Use(game, "DogFood", RightThree[0]),
+            "navigator" => () => Use(game, "Navigator", RightThree[0]),
+            _ => () => game.Touch(Two[0]),
+        };
+        takeUpAgain();
+        Assert.False(game.Shows("Hand"));
+
+        bool IsHinted(GridPoint point) => game.Cell(point.X, point.Y).isCellAutoConnectPathDisplayed;
+    }
+
     [Fact]
     public void RemovingAPathCostsOneStaminaAndFailsTheLevelWhenThereIsNone()
     {
