@@ -75,11 +75,7 @@ public sealed class PressTests
     [Fact]
     public void A_stroke_made_just_after_the_removal_offer_is_put_away_draws()
     {
-        using var game = Boards.Rows();
-        game.Play("00 40 | ");
-        game.Wait(1);
-        game.Touch((2, 0));
-        game.Wait(0.4f);
+        using var game = WithRemovalOffered();
 
         // The tap on the 5 above reaches the blocker, which puts the offer away; the stroke from it is meant.
         game.Touch((0, 1));
@@ -95,17 +91,25 @@ public sealed class PressTests
     [InlineData(0.3f, true)]
     public void A_press_just_after_the_removal_offer_is_put_away_offers_it_again_only_when_it_stays(float held, bool offers)
     {
-        using var game = Boards.Rows();
-        game.Play("00 40 | ");
-        game.Wait(1);
-        game.Touch((2, 0));
-        game.Wait(0.4f);
+        using var game = WithRemovalOffered();
 
+        // A double click on the finished path: the first press puts the offer away.
         game.Touch((2, 0));
         game.Stroke((2, 0));
         game.Wait(held);
         game.Lift();
         Assert.Equal(offers, PlayUICanvas.Instance.touchCellForRemovePath is not null);
+    }
+
+    /// <summary>The bottom row finished, and its removal offered.</summary>
+    private static TestGame WithRemovalOffered()
+    {
+        var game = Boards.Rows();
+        game.Play("00 40 | ");
+        game.Wait(1);
+        game.Touch((2, 0));
+        game.Wait(0.4f);
+        return game;
     }
 
     [Fact]
