@@ -80,7 +80,7 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
 
     private void HideCurrentStepDone() => currentStepDone.Active = false;
 
-    /// <summary>Numbers have been shown since the bubble found its place, such as those that a finished path reveals.</summary>
+    /// <summary>Finds the bubble a new place after numbers have been shown, such as those that a finished path reveals.</summary>
     public void MakeRoomForNewNumbers()
     {
         if (isShowing && tip is not null)
