@@ -121,9 +121,61 @@ public sealed class CharacterTests
         }
     }
 
+    [Fact]
+    public void TheHeartOfAPairThatMeetsKeepsOffEveryNumberAndDot()
+    {
+        var levels = new Catalogue(ContentFolder.Shipped).Collections.SelectMany(collection => collection.Levels).Select(level => level.id);
+        var (faults, hearts) = (new System.Collections.Concurrent.ConcurrentBag<string>(), 0);
+        Parallel.ForEach(levels, level =>
+        {
+            var options = new TestOptions { Arrange = () => UserAssetData.Instance.UpdateCharacterIds("101|104", true) };
+            using var game = TestGame.OnLevel(level, options);
+            PropManager.Instance.CHANCE_TO_SPAWN_GIFT_BOX = 0;
+            for (var round = 0; round < 8; round++)
+            {
+                var shown = game.Board.allPathConnections.FindAll(path => path is { IsRevealed: true, IsFinished: false }
+                    && path.allConnectedCells.TrueForAll(cell => cell.Object.ScreenPosition is { X: > 0 and < 1080, Y: > 260 and < 1500 }));
+                if (shown.Count == 0)
+                    break;
+                var points = shown.MaxBy(path => path.allConnectedCells.Count)!.allConnectedPoints.ToList();
+                // Drawn from both ends, to meet in the middle; a pair of two opens the board up.
+                var middle = points.Count / 2;
+                game.Drag(points[..(middle + 1)]);
+                if (points.Count >= 3)
+                    game.Drag(Enumerable.Reverse(points[middle..]));
+                var showsHeart = false;
+                for (var frame = 0; frame < 80; frame++)
+                {
+                    game.Step();
+                    if (HidesAnEnd(game, "Heart") is { } end)
+                        faults.Add($"{level}: the heart of the pair meeting at {points[middle]} hides {end}");
+                    showsHeart |= game.Shows("Heart");
+                }
+                if (showsHeart)
+                    Interlocked.Increment(ref hearts);
+                game.Wait(0.5f);
+            }
+        });
+
+        Assert.True(faults.IsEmpty, string.Join('\n', faults.Distinct().Order()));
+        Assert.True(hearts > 200, $"Only {hearts} hearts rose.");
+    }
+
+    /// <summary>The first end that shown objects of that name cover, if any: a number's digits, or a dot.</summary>
+    private static GridPoint? HidesAnEnd(TestGame game, string name)
+    {
+        var covers = game.Shown.Where(shown => shown.Name == name).ToList();
+        var scale = Ink.ScaleOf(game.Board.root);
+        return game.Board.allTouchCells
+            .Where(cell => cell.isConnectionEndPoint && !cell.IsInFinishedPath)
+            .FirstOrDefault(end => covers.Exists(cover =>
+                Ink.Covers(cover, end.Object.ScreenPosition, (end.IsRevealed ? DigitsRadius : StudRadius) * TouchCell.Side * scale)))
+            ?.cellPoint;
+    }
+
     private static void AssertNothingCovered(TestGame game, string moment)
     {
-        var figures = game.Shown.OfType<Puppet>().Where(puppet => puppet.Name.StartsWith("cast/1")).ToList();
+        var figures = game.Shown.Where(shown => shown is Puppet { Name: ['c', 'a', 's', 't', '/', '1', ..] } or { Name: "Heart" }).ToList();
         Assert.NotEmpty(figures);
         var scale = Ink.ScaleOf(game.Board.root);
         foreach (var end in game.Board.allTouchCells.Where(cell => cell.isConnectionEndPoint && !cell.IsInFinishedPath))

@@ -124,6 +124,69 @@ public sealed class PropTests
         Assert.False(game.Shows("Hand"));
     }
 
+    [Theory]
+    [InlineData("arm", "disarm", "arm")]
+    [InlineData("dog on the six", "close the two", "dog on a three")]
+    [InlineData("navigator on the four", "close the four", "navigator on a three")]
+    [InlineData("close the two | offer the two", "keep it", "offer the two")]
+    public void TheIdleHintWaitsWhileThePlayerHasSomethingElseInHand(string takeUp, string putAway, string takeUpAgain)
+    {
+        using var game = Open(step: TutorialStep.DogFoodLearnt);
+        game.FrameSeconds = 0.1f;
+
+        Do(takeUp);
+        game.Wait(30);
+        Assert.Equal((false, false), (Six.All(IsHinted), game.Shows("Hand")));
+        Do(putAway);
+        game.Wait(16);
+        Assert.Equal((true, true), (Six.All(IsHinted), game.Shows("Hand")));
+
+        // The hand that traces the hint steps aside for the next thing that the player takes up.
+        Do(takeUpAgain);
+        Assert.False(game.Shows("Hand"));
+
+        bool IsHinted(GridPoint point) => game.Cell(point.X, point.Y).isCellAutoConnectPathDisplayed;
+
+        void Do(string actions)
+        {
+            foreach (var action in actions.Split(" | "))
+            {
+                switch (action)
+                {
+                    case "arm" or "disarm":
+                        game.Click("DogFood");
+                        break;
+                    case "dog on the six":
+                        Use(game, "DogFood", Six[^1]);
+                        break;
+                    case "dog on a three":
+                        Use(game, "DogFood", RightThree[0]);
+                        break;
+                    case "navigator on the four":
+                        Use(game, "Navigator", Four[0]);
+                        break;
+                    case "navigator on a three":
+                        Use(game, "Navigator", RightThree[0]);
+                        break;
+                    case "close the two":
+                        game.Close(Two);
+                        break;
+                    case "close the four":
+                        game.Close(Four);
+                        break;
+                    case "offer the two":
+                        game.Touch(Two[0]);
+                        break;
+                    case "keep it":
+                        game.Click("KeepPath");
+                        break;
+                    default:
+                        throw new ArgumentException($"No such action: {action}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void RemovingAPathCostsOneStaminaAndFailsTheLevelWhenThereIsNone()
     {

@@ -48,6 +48,35 @@ public sealed class ClearanceTests
         game.Step();
     }
 
+    [Theory]
+    [MemberData(nameof(TestGame.Devices), MemberType = typeof(TestGame))]
+    public void TheBubbleOfAFinishedPathInHandKeepsOffTheNumbersThatItReveals(bool tablet)
+    {
+        const int paths = 6;
+        var (faults, closed) = (new ConcurrentBag<string>(), 0);
+        Parallel.ForEach(TestGame.AllLevels, level =>
+        {
+            using var game = TestGame.OnLevel(level, new TestOptions { Tablet = tablet });
+            for (var round = 0; round < paths; round++)
+            {
+                if (game.Board.allPathConnections.Find(path => path.IsRevealed && !path.IsFinished
+                    && path.allConnectedCells.TrueForAll(cell => IsInView(cell.Object.ScreenPosition))) is not { } path)
+                    break;
+                game.Stroke(path.allConnectedPoints);
+                // Past the reveal that the closing brings, with the finger still on the path's end.
+                game.Wait(0.45f);
+                Check(game, $"{level}, holding {path.allConnectedCells[0].cellPoint} to {path.allConnectedCells[^1].cellPoint}", faults,
+                    path.allConnectedCells[^1], offers: false);
+                Interlocked.Increment(ref closed);
+                game.Lift();
+                game.Wait(1);
+            }
+        });
+
+        Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
+        Assert.True(closed > 500, $"Only {closed} paths were closed.");
+    }
+
     private static void ShowOffers(TestGame game)
     {
         var screen = PlayUICanvas.Instance;

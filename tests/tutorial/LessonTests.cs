@@ -100,6 +100,44 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void The_dog_food_lesson_traces_no_hint_while_the_dog_is_being_tried()
+    {
+        using var game = At(TutorialStep.DogFoodLesson, 10802);
+        game.FollowPromptsUntil(() => game.IsBoardReady);
+
+        game.Click("DogFood");
+        game.Wait(20);
+        Assert.Equal((0, 0), (Traced, Hinted));
+        game.Touch((2, 6));
+        game.Wait(20);
+        Assert.True(game.Shows("Dog"));
+        Assert.Equal((0, 0), (Traced, Hinted));
+    }
+
+    [Fact]
+    public void The_removal_lesson_traces_no_hint_until_the_old_mans_wrong_paths_are_removed()
+    {
+        using var game = At(TutorialStep.FirstTheme, 10704);
+        game.FollowPromptsUntil(() => game.IsBoardReady);
+        Assert.True(game.Board.allTouchCells.Exists(TestGame.IsInWrongPath));
+
+        game.Wait(20);
+        Assert.Equal((0, 0), (Traced, Hinted));
+        while (game.Board.allTouchCells.Find(TestGame.IsInWrongPath) is { } wrong)
+        {
+            game.Touch(wrong.cellPoint);
+            game.ClickWhenReady("RemovePath");
+            game.Wait(0.4f);
+        }
+        game.Wait(16);
+        Assert.True(Hinted > 0);
+    }
+
+    private static int Traced => Stage.Current.FindAllWithTag(TutorialManager.GuideHandTag).Count;
+
+    private static int Hinted => GridManager.Instance.allTouchCells.Count(cell => cell.isCellAutoConnectPathDisplayed);
+
+    [Fact]
     public void The_last_level_passes_the_tutorial_whatever_steps_were_skipped()
     {
         using var game = At(TutorialStep.FirstTheme, GameManager.tutFinalThemeLevelId);

@@ -27,6 +27,10 @@ public sealed partial class GridManager
 
     public List<PathConnection> allPathConnections { get; private set; } = [];
 
+    /// <summary>A finished path runs through cells that the cut gave to another path: it may be a dead end.</summary>
+    public bool HasStrayingPath => allTouchCells.Exists(cell =>
+        cell.IsInFinishedPath && cell.currentStartingCell!.pathConnection != cell.pathConnection);
+
     public TouchCell? leftMostCell => allTouchCells.MinBy(cell => cell.coordX);
 
     public TouchCell? rightMostCell => allTouchCells.MaxBy(cell => cell.coordX);

@@ -17,6 +17,8 @@ public sealed partial class GridManager
             Util.Log($"pathConn{bucket + 1}:{allPathConnections[index].GetConnectedCellsCount()}");
             allPathConnections[index].Reveal();
         }
+        // The finger may still hold the finished path, with the bubble beside its tip.
+        CurrentStepDisplay.Instance.MakeRoomForNewNumbers();
     }
 
     /// <summary>Raises the numbers that a prop can be used on above the play screen's blocker, or lowers them all.</summary>

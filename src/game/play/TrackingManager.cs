@@ -43,8 +43,8 @@ public sealed class TrackingManager : Singleton<TrackingManager>, IUpdate
     {
         if (!shouldTrackNewPlayerIdle || isGameOver || !Tutorial.IsRunning)
             return;
-        // Watching the old man or reading an explanation is not being stuck.
-        if (TutorialManager.Instance.fullBlockingPanel.Active || !TouchManager.Instance.isTouchEnabled)
+        // Watching the old man, reading an explanation or doing something else that the screen asks is not being stuck.
+        if (TutorialManager.Instance.fullBlockingPanel.Active || !TouchManager.Instance.isTouchEnabled || IsPlayerBusy())
             return;
         newPlayerShowAutoConnectTimeLeft -= seconds;
         if (newPlayerShowAutoConnectTimeLeft > 0)
@@ -55,6 +55,25 @@ public sealed class TrackingManager : Singleton<TrackingManager>, IUpdate
         if (Tutorial.IsBefore(TutorialStep.NavigatorLesson) && Stage.Current.FindAllWithTag(TutorialManager.GuideHandTag).Count == 0
             && GridManager.Instance.allPathConnections.Find(IsHintedAndUntouched) is { } hinted)
             TutorialManager.Instance.ShowHowToDraw(hinted);
+    }
+
+    /// <summary>
+    /// The player has something else in hand than the next path: a prop armed, the dog out, a navigator's line to follow
+    /// (other than the line of this hint), the removal offer up, or advice that asks for a path to be removed. A hint
+    /// then would only be in the way.
+    /// </summary>
+    public static bool IsPlayerBusy(PathConnection? hint = null)
+    {
+        var screen = PlayUICanvas.Instance;
+        if (screen.dogFood.IsArmed || screen.autoConnect.IsArmed || screen.touchCellForRemovePath is not null
+            || TouchManager.Instance.foundCellForDog is not null || screen.IsAdvisingRemoval)
+            return true;
+        foreach (var path in GridManager.Instance.allPathConnections)
+        {
+            if (path != hint && IsHintedAndUntouched(path))
+                return true;
+        }
+        return false;
     }
 
     private static bool IsHintedAndUntouched(PathConnection path) =>

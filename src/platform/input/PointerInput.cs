@@ -12,8 +12,8 @@ public sealed class PointerInput
     // How long a movement counts towards the velocity of a fling.
     private const float VelocityMemory = 0.06f;
 
-    // How soon and how near a second press follows the first in a double click.
-    private const float DoubleClickSeconds = 0.4f, DoubleClickRadius = 48;
+    // How soon and how near a second press follows the first in a double click, and how soon it is let go.
+    private const float DoubleClickSeconds = 0.4f, DoubleClickRadius = 48, DoubleClickHoldSeconds = 0.25f;
 
     private readonly Queue<(Kind Kind, Vector2 Point, float Notches)> events = new(capacity: 64);
     private Button? pressedButton;
@@ -24,8 +24,11 @@ public sealed class PointerInput
     private Vector2 point;
     private Vector2 velocity;
 
-    /// <summary>Where a click took its own button off the screen, and how long ago.</summary>
-    private (Vector2 Point, float Seconds)? vanished;
+    /// <summary>Where a click took its own button off the screen, the rectangle that button had there, and how long ago.</summary>
+    private (Vector2 Point, Rect Button, float Seconds)? vanished;
+
+    /// <summary>A press that may be a double click's second, held back until it proves meant; where it is and how long down.</summary>
+    private (Vector2 Pressed, Vector2 At, float Seconds)? withheld;
 
     private enum Kind
     {
@@ -65,8 +68,14 @@ public sealed class PointerInput
     internal void Dispatch()
     {
         velocity *= MathF.Exp(-Application.FrameTime / VelocityMemory);
-        if (vanished is var (place, seconds))
-            vanished = (place, seconds + Application.FrameTime);
+        if (vanished is var (place, rect, seconds))
+            vanished = (place, rect, seconds + Application.FrameTime);
+        if (withheld is var (pressed, at, down))
+        {
+            withheld = (pressed, at, down + Application.FrameTime);
+            if (down + Application.FrameTime >= DoubleClickHoldSeconds)
+                PutDownWithheld();
+        }
         while (events.TryDequeue(out var next))
         {
             // What is left of a frame's input is not for a scene that has asked to be replaced.
@@ -86,8 +95,15 @@ public sealed class PointerInput
         {
             case Kind.Press:
                 Lift(click: false);
-                if (!IsSecondOfDoubleClick(at))
+                if (MayBeSecondOfDoubleClick(at))
+                    withheld = (at, at, 0);
+                else
                     PutDown(at);
+                break;
+            case Kind.Move when withheld is var (pressed, _, seconds):
+                withheld = (pressed, at, seconds);
+                if (Vector2.Distance(at, pressed) > DragThreshold)
+                    PutDownWithheld();
                 break;
             case Kind.Move when isDown:
                 MoveTo(at);
@@ -131,14 +147,27 @@ public sealed class PointerInput
 
     /// <summary>
     /// The second press of a double click on a button that the first took away, with its window perhaps, was aimed at
-    /// that button. It reaches nothing, least of all what the window covered.
+    /// that button: it must not reach what the window covered. A press there soon after is held back, and goes nowhere
+    /// when it is let go as quickly as a double click's. One that strokes or stays is meant, and so is one on a control
+    /// standing where the first one stood, such as the twin of a switch.
     /// </summary>
-    private bool IsSecondOfDoubleClick(Vector2 at)
+    private bool MayBeSecondOfDoubleClick(Vector2 at)
     {
-        var isSecond = vanished is var (place, seconds) && seconds < DoubleClickSeconds
-            && Vector2.Distance(at, place) <= DoubleClickRadius;
+        var isSecond = vanished is var (place, rect, seconds) && seconds < DoubleClickSeconds
+            && Vector2.Distance(at, place) <= DoubleClickRadius
+            && !(HitTest.ButtonAt(at) is { TakesClicks: true } under && Rect.Of(under).IsAbout(rect, DragThreshold));
         vanished = null;
         return isSecond;
+    }
+
+    private void PutDownWithheld()
+    {
+        if (withheld is not var (pressed, at, _))
+            return;
+        withheld = null;
+        PutDown(pressed);
+        if (at != pressed)
+            MoveTo(at);
     }
 
     private void MoveTo(Vector2 to)
@@ -163,6 +192,7 @@ public sealed class PointerInput
 
     private void Lift(bool click)
     {
+        withheld = null;
         if (!isDown)
             return;
         var (button, dragged) = (pressedButton, isDragging ? dragTarget : null);
@@ -172,8 +202,9 @@ public sealed class PointerInput
         button?.IsPressed = false;
         if (click && button is { TakesClicks: true } && HitTest.ButtonAt(point) == button)
         {
+            var rect = Rect.Of(button);
             button.Click();
-            vanished = button.IsShown ? null : (point, 0);
+            vanished = button.IsShown ? null : (point, rect, 0);
         }
         // After the click, so that the world finds the blocker gone that the click has closed.
         Gestures?.Lift(point);
@@ -189,5 +220,18 @@ public sealed class PointerInput
             Lift(click: false);
             gestures.Pinch(at, MathF.Pow(ZoomPerNotch, notches));
         }
+    }
+
+    /// <summary>A button's rectangle on the screen once it has come to rest: its middle and its extent.</summary>
+    private readonly record struct Rect(Vector2 Middle, Vector2 Extent)
+    {
+        public static Rect Of(SceneObject button)
+        {
+            var rest = button.ToStageAtRest;
+            return new(rest.Translation, Vector2.Abs(Vector2.TransformNormal(button.Size, rest)));
+        }
+
+        public bool IsAbout(Rect other, float within) =>
+            Vector2.Distance(Middle, other.Middle) <= within && Vector2.Distance(Extent, other.Extent) <= within;
     }
 }

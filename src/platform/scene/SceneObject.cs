@@ -65,6 +65,19 @@ public partial class SceneObject(string name = "")
 
     internal Matrix3x2 ToStage => Parent is null ? ToParent : ToParent * Parent.ToStage;
 
+    /// <summary>Where the object stands on the screen once what animators and tweens add has come to rest.</summary>
+    internal Matrix3x2 ToStageAtRest
+    {
+        get
+        {
+            var matrix = Matrix3x2.CreateScale(Scale);
+            if (Rotation != 0)
+                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+            matrix.Translation = Position;
+            return Parent is null ? matrix : matrix * Parent.ToStageAtRest;
+        }
+    }
+
     internal virtual bool HidesTree => false;
 
     /// <summary>The move, scale and fade tweens under way, so that a new one can replace its predecessor.</summary>

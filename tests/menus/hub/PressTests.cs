@@ -73,6 +73,63 @@ public sealed class PressTests
     }
 
     [Fact]
+    public void A_stroke_made_just_after_the_removal_offer_is_put_away_draws()
+    {
+        using var game = WithRemovalOffered();
+
+        // The tap on the 5 above reaches the blocker, which puts the offer away; the stroke from it is meant.
+        game.Touch((0, 1));
+        Assert.Null(PlayUICanvas.Instance.touchCellForRemovePath);
+        game.Wait(0.2f);
+        game.Play("01 11 21 31 41");
+        game.Lift();
+        Assert.Equal("00 10 20 30 40 | 01 11 21 31 41", game.Drawing);
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.3f, true)]
+    public void A_press_just_after_the_removal_offer_is_put_away_offers_it_again_only_when_it_stays(float held, bool offers)
+    {
+        using var game = WithRemovalOffered();
+
+        // A double click on the finished path: the first press puts the offer away.
+        game.Touch((2, 0));
+        game.Stroke((2, 0));
+        game.Wait(held);
+        game.Lift();
+        Assert.Equal(offers, PlayUICanvas.Instance.touchCellForRemovePath is not null);
+    }
+
+    /// <summary>The bottom row finished, and its removal offered.</summary>
+    private static TestGame WithRemovalOffered()
+    {
+        var game = Boards.Rows();
+        game.Play("00 40 | ");
+        game.Wait(1);
+        game.Touch((2, 0));
+        game.Wait(0.4f);
+        return game;
+    }
+
+    [Fact]
+    public void Switching_to_the_jigsaws_and_straight_back_ends_on_the_themes()
+    {
+        using var game = TestGame.OnScreen(103);
+        var at = game.PointOf("ModeSwitch");
+        game.Click(at);
+        Assert.Equal(Mode.Jigsaw, MenuStart.Shown.Mode);
+
+        // The jigsaws' switch rises into the place of the themes' one, and is pressed there as soon as it has come.
+        var waited = 0f;
+        for (; HitTest.ButtonAt(at) is not { Name: "ModeSwitch", TakesClicks: true }; waited += game.FrameSeconds)
+            game.Step();
+        Assert.True(waited < 0.3f, $"The jigsaws' switch took {waited} s to come.");
+        game.Click(at);
+        Assert.Equal(Mode.Theme, MenuStart.Shown.Mode);
+    }
+
+    [Fact]
     public void Once_leaving_is_confirmed_the_play_screen_takes_no_more_input()
     {
         using var game = Player.InLevel((Asset.Gold, 1000), (Asset.DogFood, 3));

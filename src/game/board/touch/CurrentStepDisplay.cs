@@ -34,6 +34,7 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
     public Vector2 bubbleSize;
 
     private Vector2 target;
+    private TouchCell? tip;
     private Job? leaving;
 
     public bool isShowing => currentStepSpawn.Active;
@@ -58,7 +59,7 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
             rider.RideTo(newPos);
         }
         GoTo(newPos, glides: currentStep > 1 && isShowing);
-        KeepInView(currentCell);
+        KeepInView(tip = currentCell);
         CurrentStage = isGreen ? StepStage.Closed : currentStep == start?.allStepCount ? StepStage.Full : StepStage.Short;
         showStage(CurrentStage);
         currentStepCountDisplay.Value = currentStep.ToString(CultureInfo.InvariantCulture);
@@ -78,6 +79,13 @@ public sealed class CurrentStepDisplay : Singleton<CurrentStepDisplay>
     }
 
     private void HideCurrentStepDone() => currentStepDone.Active = false;
+
+    /// <summary>Finds the bubble a new place after numbers have been shown, such as those that a finished path reveals.</summary>
+    public void MakeRoomForNewNumbers()
+    {
+        if (isShowing && tip is not null)
+            KeepInView(tip);
+    }
 
     /// <summary>Stands the bubble where it hides no shown number, nor the tip, and stays on the screen.</summary>
     private void KeepInView(TouchCell cell)

@@ -8,6 +8,7 @@ internal static class BoardCharacters
     private const float FigureScale = 0.52f;
     private const float CheerScale = 0.58f;
     private const float FadeSeconds = 0.25f;
+    private const float HeartSide = 76, HeartRise = 30;
 
     public static SceneObject Build(CharacterManager characters, GridManager grid)
     {
@@ -31,25 +32,34 @@ internal static class BoardCharacters
     private static SceneObject Meetup() =>
         new SceneObject("Meetup").Tagged(CharacterMeetup.Tag).OnLayer(SortingLayers.TouchCharacter).With(new CharacterMeetup
         {
-            // The heart rises over the pair, and ducks with the one who carries it.
-            allCharsOnLeft = charId => Cheering(charId, Heart().At(60, 180)).At(-60, -20).With(RushIn(-90)),
+            allCharsOnLeft = charId => Cheering(charId).At(-60, -20).With(RushIn(-90)),
             allCharsOnRight = charId => Cheering(charId).At(60, -20).With(RushIn(90)),
             allCharsOnMiddle = charId => Cheering(charId).At(0, 10),
+            // High over the heads of the pair, or low, just clear of them, to stay out of the row above that.
+            heart = Heart,
+            heartSweep = new Vector2(HeartSide, HeartSide + 2 * HeartRise),
+            heartHeights = [160, 110],
         });
 
-    private static SceneObject Cheering(int charId, params SceneObject[] above) =>
+    private static SceneObject Cheering(int charId) =>
         Group($"Cheering{charId}",
             Sparks().At(0, 90),
-            Group("Figure", [Figures.Shadow(96), Figures.Of(charId).Playing("cheer").Scaled(CheerScale), .. above])
-                .With(new StepAside())).With(
-            new TweenAnimation(Channel.ScaleX, 0.6f, 1, 0.25f, Ease.OutBack),
-            new TweenAnimation(Channel.ScaleY, 0.6f, 1, 0.3f, Ease.OutBack),
-            new TweenAnimation(Channel.Scale, 1, 0, FadeSeconds, Ease.InBack) { Delay = CharacterMeetup.Seconds - FadeSeconds });
+            Group("Figure", Figures.Shadow(96), Figures.Of(charId).Playing("cheer").Scaled(CheerScale)).With(new StepAside()))
+            .With(PopInAndOut());
+
+    private static TweenAnimation[] PopInAndOut() =>
+    [
+        new(Channel.ScaleX, 0.6f, 1, 0.25f, Ease.OutBack),
+        new(Channel.ScaleY, 0.6f, 1, 0.3f, Ease.OutBack),
+        new(Channel.Scale, 1, 0, FadeSeconds, Ease.InBack) { Delay = CharacterMeetup.Seconds - FadeSeconds },
+    ];
 
     private static TweenAnimation RushIn(float from) => new(Channel.X, from, 0, 0.3f, Ease.OutBack);
 
-    private static Image Heart() =>
-        Icon("stamina", 76).With(PopIn(delay: 0.2f), new TweenAnimation(Channel.Y, -30, 30, 1.2f, Ease.OutQuad) { AutoPlay = true });
+    private static SceneObject Heart() =>
+        Group("HeartPlace", Icon("stamina", HeartSide).Named("Heart")
+            .With(PopIn(delay: 0.2f), new TweenAnimation(Channel.Y, -HeartRise, HeartRise, 1.2f, Ease.OutQuad) { AutoPlay = true }))
+            .With(PopInAndOut());
 
     private static SceneObject Sparks() =>
         Group("Sparks", Enumerable.Range(0, 6).Select(i =>

@@ -129,7 +129,7 @@ internal static class LessonFilms
         static SceneObject Figure(int charId, string clip) => Figures.Of(charId).Playing(clip).Scaled(0.56f).At(0, 20);
     }
 
-    /// <summary>The hand that shows a stroke on the real board, until the player begins one.</summary>
+    /// <summary>The hand that shows a stroke on the real board, until the player begins one. It waits while the player is busy.</summary>
     public static SceneObject GuideHand(PathConnection path)
     {
         const float start = 1.6f;
@@ -140,7 +140,8 @@ internal static class LessonFilms
         GridPoint[] points = [.. path.allConnectedPoints];
         film.Gesture(start, board.Along(points));
         var trail = film.Show(board.Line(points, cells[0].cellColor, film, start), 0).OnBoard(BoardOrder.Line);
-        return ShownWhile.Place(() => !cells.Exists(cell => cell.isConnected), film.Play(trail, Counts(board, points, film, start)))
+        return ShownWhile.Place(() => !TrackingManager.IsPlayerBusy(path) && !cells.Exists(cell => cell.isConnected),
+                film.Play(trail, Counts(board, points, film, start)))
             .Tagged(TutorialManager.GuideHandTag).OnLayer(SortingLayers.StepBubble);
     }
 

@@ -76,8 +76,7 @@ internal static class TutorialPanels
             ShownWhile.Place(() => !HasStrayed(), Advice(term, picture).With(FadeIn())),
             ShownWhile.Place(HasStrayed, Advice("rule_stuck", Removing).With(PopIn()))).Inactive();
 
-        static bool HasStrayed() => GridManager.Instance.allTouchCells.Exists(cell =>
-            cell.IsInFinishedPath && cell.currentStartingCell!.pathConnection != cell.pathConnection);
+        static bool HasStrayed() => GridManager.Instance.HasStrayingPath;
     }
 
     private static SceneObject Counting()

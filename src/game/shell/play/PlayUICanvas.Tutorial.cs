@@ -58,6 +58,11 @@ public sealed partial class PlayUICanvas
 
     public bool CheckAnyTutorialTopPanelActive() => m_tutorialTopPanels.Any(panel => panel.Active);
 
+    /// <summary>Advice under the board asks for a path to be removed, and there is one that strays from the cut.</summary>
+    public bool IsAdvisingRemoval =>
+        (removePathGridCorrectImage.IsShown || ruleReminders.GetValueOrDefault(GridManager.Instance.currentLevelId)?.IsShown == true)
+        && GridManager.Instance.HasStrayingPath;
+
     private static void ForbidPanAndZoom()
     {
         DragManager.Instance.ToggleIsDragEnabled(false);
