@@ -117,12 +117,15 @@ public class StaminaTests
     [InlineData(Setting.WhileRunning, 2, 0, 2)]
     [InlineData(Setting.WhileMinimised, 2, 3600, 4)]
     [InlineData(Setting.WhileMinimised, 8, 0, 6)]
-    public void SettingTheClockBackAndForthPaysOnlyForTheTimeThatPassed(Setting setting, int stamina, int played, int after)
+    [InlineData(Setting.WhileClosed, 2, 0, 2, 72)]
+    [InlineData(Setting.WhileMinimised, 2, 3600, 4, 72)]
+    [InlineData(Setting.WhileClosed, 2, 0, 2, 24 * 365)]
+    public void SettingTheClockBackAndForthPaysOnlyForTheTimeThatPassed(Setting setting, int stamina, int played, int after, int hours = 3)
     {
         using var game = TestGame.OnScreen(options: Away(stamina, seconds: 0));
         game.FrameSeconds = 1;
         var savedAt = StaminaClock.Stored.SavedAt;
-        Shift(TimeSpan.FromHours(-3));
+        Shift(TimeSpan.FromHours(-hours));
         // At the maximum the clock stands still, until stamina is spent.
         if (stamina == Stamina.MAX_STAMINA_COUNT)
         {
@@ -130,9 +133,9 @@ public class StaminaTests
             game.Change(AllScenes.MainMenu);
         }
         game.Wait(played);
-        Assert.True(StaminaClock.Stored.SavedAt >= savedAt, "The stored clock went back.");
+        Assert.True(StaminaClock.Stored.SavedAt >= savedAt || hours * 3600 > StaminaClock.FarAhead, "The stored clock went back.");
 
-        Shift(TimeSpan.FromHours(3));
+        Shift(TimeSpan.FromHours(hours));
         game.Wait(5);
         Assert.Equal(after, game.Assets.stamina);
 

@@ -5,7 +5,12 @@ namespace Tesvinor.Game.State;
 /// <param name="SavedAt">
 /// The moment at which <paramref name="Countdown"/> seconds were left. It never goes back, unless it was far ahead.
 /// </param>
-public readonly record struct StaminaClock(long AwaySince, long SavedAt, float Countdown)
+/// <param name="Behind">
+/// Since a stored moment was found far ahead of the device's clock: how far ahead of <paramref name="SavedAt"/> that moment
+/// was. Either the clock was wrong then, or it is wrong now. Until the clock reaches it again the time away is paid as the
+/// clock tells it; from there on the time before it is not paid a second time.
+/// </param>
+public readonly record struct StaminaClock(long AwaySince, long SavedAt, float Countdown, long Behind = 0)
 {
     public const int STAMINA_REFRESH_INTERVAL = 1800;
 
@@ -18,18 +23,20 @@ public readonly record struct StaminaClock(long AwaySince, long SavedAt, float C
     public const string AwaySinceKey = "last_saved_stamina_creation_time";
     public const string SavedAtKey = "last_saved_stamina_creation_time_LOCAL";
     public const string CountdownKey = "last_saved_stamina_countdown_time_LOCAL";
+    public const string BehindKey = "last_saved_stamina_clock_behind_LOCAL";
 
     /// <summary>The clock of a player whose stamina is full. It keeps when it stopped, as no later save may go back past that.</summary>
-    public static StaminaClock StoppedAt(long savedAt) => new(0, savedAt, STAMINA_REFRESH_INTERVAL);
+    public static StaminaClock StoppedAt(long savedAt, long behind = 0) => new(0, savedAt, STAMINA_REFRESH_INTERVAL, behind);
 
     public static StaminaClock Stored
     {
-        get => new(Prefs.GetLong(AwaySinceKey), Prefs.GetLong(SavedAtKey), Prefs.GetFloat(CountdownKey));
+        get => new(Prefs.GetLong(AwaySinceKey), Prefs.GetLong(SavedAtKey), Prefs.GetFloat(CountdownKey), Prefs.GetLong(BehindKey));
         set
         {
             Prefs.SetLong(AwaySinceKey, value.AwaySince);
             Prefs.SetLong(SavedAtKey, value.SavedAt);
             Prefs.SetFloat(CountdownKey, value.Countdown);
+            Prefs.SetLong(BehindKey, value.Behind);
         }
     }
 
@@ -48,7 +55,7 @@ public readonly record struct StaminaClock(long AwaySince, long SavedAt, float C
         if (AwaySince <= 0 || SavedAt <= 0)
             return (0, counted ?? STAMINA_REFRESH_INTERVAL);
         var left = Math.Clamp(counted ?? MathF.Floor(Countdown), -STAMINA_REFRESH_INTERVAL, STAMINA_REFRESH_INTERVAL);
-        var away = Math.Max(0, now - AsOf(now, seen).SavedAt - (long)MathF.Ceiling(seen));
+        var away = Math.Max(0, now - AsOf(now, seen).Counted(now, seen));
         var (whole, rest) = Math.DivRem(away, STAMINA_REFRESH_INTERVAL);
         var intervals = int.CreateSaturating(whole);
         left -= rest;
@@ -67,6 +74,16 @@ public readonly record struct StaminaClock(long AwaySince, long SavedAt, float C
         if (SavedAt - now <= FarAhead)
             return this;
         var savedAt = now - (long)MathF.Ceiling(seen);
-        return this with { AwaySince = AwaySince > 0 ? savedAt : 0, SavedAt = savedAt };
+        return this with { AwaySince = AwaySince > 0 ? savedAt : 0, SavedAt = savedAt, Behind = SavedAt + Behind - savedAt };
+    }
+
+    /// <summary>
+    /// Up to when the time is paid for: the stored moment and what frames counted since, or, once the device's clock has
+    /// reached the moment that it was found behind, that moment.
+    /// </summary>
+    public long Counted(long now, float seen = 0)
+    {
+        var counted = SavedAt + (long)MathF.Ceiling(seen);
+        return Behind > 0 && now >= counted + Behind ? counted + Behind : counted;
     }
 }

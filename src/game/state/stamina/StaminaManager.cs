@@ -180,8 +180,12 @@ public sealed class StaminaManager : Singleton<StaminaManager>, IUpdate, IApplic
         if (now <= 0 && isRunning)
             return;
         // Where the device's clock was set back, the frames still tell how much time really passed.
-        var moment = Math.Max(now, Stored.AsOf(now, seen ?? 0).SavedAt + (long)(seen ?? 0));
-        Stored = isRunning ? new StaminaClock(moment, moment, timeLeft) : StoppedAt(moment);
+        var clock = Stored.AsOf(now, seen ?? 0);
+        var counted = clock.SavedAt + (long)(seen ?? 0);
+        var moment = Math.Max(now, counted);
+        // A clock that has not yet come back to where it was found behind keeps that moment in mind.
+        var behind = moment < counted + clock.Behind ? clock.Behind : 0;
+        Stored = isRunning ? new StaminaClock(moment, moment, timeLeft, behind) : StoppedAt(moment, behind);
         seen = 0;
     }
 
