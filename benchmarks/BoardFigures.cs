@@ -2,7 +2,7 @@ namespace Tesvinor.Benchmarks;
 
 internal static class BoardFigures
 {
-    private const double FrameMilliseconds = 1000.0 / 60;
+    public const double FrameMilliseconds = 1000.0 / 60;
     private const int Rounds = 15;
     private const int CellsInARound = 64 * 64;
 
@@ -14,9 +14,9 @@ internal static class BoardFigures
             var (bare, frame, redraw, movingBytes, heldBytes) = MidStroke(game);
             report.Add("largest level: a bare loop of rounded squares and numbers", bare, "ms");
             report.Add("  a frame", frame, "ms");
-            report.Add("  a frame against the bare loop", frame / bare, "x", limit: 2);
+            report.Add("  a frame against the bare loop", frame / bare, "x", limit: 0.25);
             report.Add("  a frame that redraws everything, as when the window is resized", redraw, "ms");
-            report.Add("  that against the bare loop", redraw / bare, "x");
+            report.Add("  that against the bare loop", redraw / bare, "x", limit: 2);
             report.Add("  allocation in a frame in which the path gains or loses a cell", movingBytes, "bytes");
             report.Add("  allocation in a frame with the finger held still", heldBytes, "bytes", limit: 0);
         }
@@ -32,11 +32,17 @@ internal static class BoardFigures
     {
         // Or the first of the two would be timed on code that the runtime has not optimised yet.
         Building(64);
-        var (small, large) = (Building(16), Building(64));
+        // By turns, and the least of each: a busy machine only ever adds to a time, and slows both sizes alike.
+        List<double> small = [], large = [];
+        for (var turn = 0; turn < 3; turn++)
+        {
+            small.Add(Building(16));
+            large.Add(Building(64));
+        }
         report.Heading("Building a board");
-        report.Add("16 x 16", small, "ms", limit: FrameMilliseconds);
-        report.Add("64 x 64", large, "ms");
-        report.Add("64 x 64 against 16 x 16", large / small, "x", limit: 24);
+        report.Add("16 x 16", small.Min(), "ms", limit: FrameMilliseconds);
+        report.Add("64 x 64", large.Min(), "ms");
+        report.Add("64 x 64 against 16 x 16, which has 16 times fewer cells", large.Min() / small.Min(), "x", limit: 16);
     }
 
     /// <summary>A board without holes, in patches of five colours.</summary>
