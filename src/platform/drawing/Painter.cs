@@ -88,6 +88,19 @@ public sealed class Painter : IDisposable
         Canvas.DrawImage(raster.Image, 0, 0, snap ? Crisp : Smooth, picture);
     }
 
+    /// <summary>
+    /// Draws a sprite that looks alike however it is turned, unturned, so that its pixels are copied as they are. For
+    /// the parts of a turning graphic that are round.
+    /// </summary>
+    public void DrawUpright(Sprite sprite, float fit, SKColor tint)
+    {
+        var turned = toSurface;
+        var scale = Math.Max(turned.X.Length(), turned.Y.Length());
+        toSurface = new Matrix3x2(scale, 0, 0, scale, turned.M31, turned.M32);
+        DrawSprite(sprite, fit, tint, snap: true);
+        toSurface = turned;
+    }
+
     private SKColor Faded(SKColor color) => color.WithAlpha((byte)(color.Alpha * alpha + 0.5f));
 
     private SKColorFilter? FilterOf(SKColor tint)
