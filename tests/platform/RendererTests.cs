@@ -83,6 +83,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ChangesThatTouchAreDrawnApartWhenARectangleRoundThemWouldDrawMuchMore()
+    {
+        using var stage = new TestStage();
+        var across = new Box(900, 40, SKColors.Red, 0).At(0, 600);
+        var down = new Box(40, 1200, SKColors.Blue, 0).At(-430, 0);
+        stage.Add(Group("All", new Fill(SKColors.Wheat), across, down));
+        AssertRedrawnInFull("the first frame");
+        (across.Color, down.Color) = (SKColors.Green, SKColors.Black);
+        var drawn = AssertRedrawnInFull("a change to both");
+        var round = drawn.Aggregate(SKRectI.Union);
+        Assert.True(drawn.Sum(area => area.Width * area.Height) < round.Width * round.Height / 3, string.Join(", ", drawn));
+    }
+
+    [Fact]
     public void AnUnchangedFrameDrawsNothingAndNoFrameOfSteadyMotionAllocates()
     {
         using var stage = new TestStage();
@@ -132,7 +146,8 @@ public sealed class RendererTests : IDisposable
     /// No pixel at all may have changed outside the rectangles that were drawn. Within them only edges may differ from
     /// a whole drawing, because Skia smooths a curve a shade differently when a rectangle cuts it.
     /// </summary>
-    private void AssertRedrawnInFull(string when)
+    /// <returns>The rectangles that were drawn.</returns>
+    private SKRectI[] AssertRedrawnInFull(string when)
     {
         const int rounding = 3;
         using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
@@ -152,5 +167,6 @@ public sealed class RendererTests : IDisposable
             Screens.Write("redraw-full", fresh);
             Assert.Fail($"After {when}, the pixel at {PixelAt(at)} is wrong; see artifacts/screens/redraw-*.png");
         }
+        return drawn;
     }
 }
