@@ -97,6 +97,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ConfettiIsDrawnAgainOnlyWhereItsScrapsFly()
+    {
+        using var stage = new TestStage();
+        var confetti = new Confetti(count: 110, spread: 240).At(0, 150);
+        stage.Add(Group("All", new Fill(SKColors.Wheat), Kit.Label("cancel").At(0, -500), confetti));
+        AssertRedrawnInFull("the first frame");
+        confetti.Burst();
+        var shares = new List<double>();
+        for (var time = 0f; time < 3.4f; time += stage.FrameSeconds * 6)
+        {
+            stage.Wait(stage.FrameSeconds * 6);
+            shares.Add(AssertRedrawnInFull($"{time:0.0} s").Sum(area => (double)area.Width * area.Height) / Size.Width / Size.Height);
+        }
+        Assert.True(shares[0] < 0.3 && shares.Average() < 0.6, string.Join(" ", shares.Select(share => $"{share:0 %}")));
+    }
+
+    [Fact]
     public void AnUnchangedFrameDrawsNothingAndNoFrameOfSteadyMotionAllocates()
     {
         using var stage = new TestStage();
