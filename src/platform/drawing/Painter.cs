@@ -70,7 +70,8 @@ public sealed class Painter : IDisposable
         item.Graphic.Draw(this);
     }
 
-    internal void DrawSprite(Sprite sprite, float fit, SKColor tint, bool snap)
+    /// <param name="hasEdges">False for a picture that may be scaled without smoothing, because it has no edges.</param>
+    internal void DrawSprite(Sprite sprite, float fit, SKColor tint, bool snap, bool hasEdges = true)
     {
         var scale = fit * Math.Max(toSurface.X.Length(), toSurface.Y.Length());
         snap &= isSettled && toSurface.M12 == 0;
@@ -85,19 +86,19 @@ public sealed class Painter : IDisposable
         picture.Color = Faded(SKColors.White.WithAlpha(tint.Alpha));
         picture.ColorFilter = FilterOf(tint.WithAlpha(byte.MaxValue));
         Canvas.SetMatrix(Renderer.ToSkia(matrix));
-        Canvas.DrawImage(raster.Image, 0, 0, snap ? Crisp : Smooth, picture);
+        Canvas.DrawImage(raster.Image, 0, 0, snap || !hasEdges ? Crisp : Smooth, picture);
     }
 
     /// <summary>
-    /// Draws a sprite that looks alike however it is turned, unturned, so that its pixels are copied as they are. For
-    /// the parts of a turning graphic that are round.
+    /// Draws a sprite without sharp edges that looks alike however it is turned, such as a glow: unturned and unsmoothed,
+    /// so that its pixels are copied as they are, even while it grows or shrinks.
     /// </summary>
-    public void DrawUpright(Sprite sprite, float fit, SKColor tint)
+    public void DrawGlow(Sprite sprite, float fit, SKColor tint)
     {
         var turned = toSurface;
         var scale = Math.Max(turned.X.Length(), turned.Y.Length());
         toSurface = new Matrix3x2(scale, 0, 0, scale, turned.M31, turned.M32);
-        DrawSprite(sprite, fit, tint, snap: true);
+        DrawSprite(sprite, fit, tint, snap: true, hasEdges: false);
         toSurface = turned;
     }
 

@@ -40,9 +40,9 @@ public sealed class Rays : Graphic
         canvas.Save();
         canvas.Scale(fit);
         canvas.ClipPath(Shapes, antialias: true);
-        painter.DrawUpright(Glow, fit, Color);
+        painter.DrawGlow(Glow, fit, Color);
         canvas.Restore();
-        painter.DrawUpright(Core, fit, Color);
+        painter.DrawGlow(Core, fit, Color);
     }
 
     private static Vector2 Point(float degrees) =>
