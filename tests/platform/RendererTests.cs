@@ -114,6 +114,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void PicturesThatSettleTogetherGetTheirRastersOverAFewFramesAndThenRest()
+    {
+        using var stage = new TestStage();
+        var size = new SKSizeI(1080, 1920);
+        using SKBitmap kept = new(size.Width, size.Height), fresh = new(size.Width, size.Height);
+        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
+        var banners = Group("Banners", [.. Enumerable.Range(101, 9).Select(id => Kit.Picture($"banners/{id}").Sized(1000, 400).Faded(0.3f))]);
+        stage.Add(Group("All", new Fill(SKColors.Wheat), banners));
+        var drawing = Frames(10);
+        Assert.Equal(0, drawing[^1]);
+
+        banners.Scaled(1.2f);
+        drawing = Frames(30);
+        Assert.True(drawing.Count(pixels => pixels > 0) > 6 && drawing[^1] == 0, string.Join(" ", drawing));
+        using var whole = new Renderer();
+        whole.Prepare(size);
+        whole.Draw(freshCanvas);
+        Assert.Equal(fresh.Bytes, kept.Bytes);
+
+        List<long> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+        {
+            stage.Step();
+            return renderer.Prepare(size) ? renderer.Draw(keptCanvas).ToArray().Sum(area => (long)area.Width * area.Height) : 0;
+        })];
+    }
+
+    [Fact]
     public void AnUnchangedFrameDrawsNothingAndNoFrameOfSteadyMotionAllocates()
     {
         using var stage = new TestStage();

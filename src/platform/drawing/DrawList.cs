@@ -116,7 +116,7 @@ internal sealed class DrawList
                 : SameScale(toSurface, drawn.ToSurface) ? Math.Max(0, drawn.Unrest - 1) : FramesToSettle,
             Stamp = stamp,
         };
-        if (!wasDrawn || !item.LooksLike(drawn))
+        if (!wasDrawn || !item.LooksLike(drawn) || drawn.MadeDo)
         {
             Damage.Add(area);
             if (wasDrawn)

@@ -93,6 +93,8 @@ public sealed class Renderer : IDisposable
                 Clip(canvas, clip = wanted);
             }
             painter.Paint(item);
+            if (painter.Rasters.MadeDo)
+                (item.MadeDo, painter.Rasters.MadeDo) = (true, false);
         }
         canvas.RestoreToCount(outermost);
     }
