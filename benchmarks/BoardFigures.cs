@@ -34,7 +34,7 @@ internal static class BoardFigures
         Building(64);
         // By turns, and the least of each: a busy machine only ever adds to a time, and slows both sizes alike.
         List<double> small = [], large = [];
-        for (var turn = 0; turn < 3; turn++)
+        for (var turn = 0; turn < 5; turn++)
         {
             small.Add(Building(16));
             large.Add(Building(64));
