@@ -34,6 +34,9 @@ internal sealed class RasterCache : IDisposable
             Evict(budget * 2 / 3);
     }
 
+    /// <summary>How many new pixels a frame may make before sprites make do. A picture of a single frame makes all it needs.</summary>
+    public long MostPixelsInAFrame { get; set; } = PixelsMadeInAFrame;
+
     /// <summary>Whether a raster that was found since this was last cleared is only a stand-in for a better one.</summary>
     public bool MadeDo { get; set; }
 
@@ -55,7 +58,7 @@ internal sealed class RasterCache : IDisposable
                     nearest = raster;
             }
         }
-        if (best is null && nearest is not null && madeInThisFrame >= PixelsMadeInAFrame)
+        if (best is null && nearest is not null && madeInThisFrame >= MostPixelsInAFrame)
         {
             best = nearest;
             MadeDo = true;

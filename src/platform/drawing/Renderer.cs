@@ -48,6 +48,7 @@ public sealed class Renderer : IDisposable
     public static SKBitmap Snapshot(SKSizeI size)
     {
         using var renderer = new Renderer();
+        renderer.painter.Rasters.MostPixelsInAFrame = long.MaxValue;
         var bitmap = new SKBitmap(size.Width, size.Height);
         using var canvas = new SKCanvas(bitmap);
         renderer.Prepare(size);
