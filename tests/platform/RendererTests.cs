@@ -174,6 +174,30 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void APictureThatShrinksToNothingAndBackAllocatesNothingOnceItHasGoneRound()
+    {
+        // A frame that does not divide the motion, so that each time round it passes other scales.
+        using var stage = new TestStage { FrameSeconds = 1 / 59f };
+        using var canvas = new SKCanvas(kept);
+        stage.Add(Kit.Picture("effects/sparkle").Sized(84)
+            .With(new TweenAnimation(Channel.Scale, 0, 1, 0.8f) { Loop = Loop.Yoyo, AutoPlay = true }));
+        Allocated(120);
+        Assert.Equal(0, Allocated(1200));
+
+        long Allocated(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            while (frames-- > 0)
+            {
+                stage.Step();
+                if (renderer.Prepare(Size))
+                    renderer.Draw(canvas);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     /// <summary>The offsets of the bytes in which two pictures differ.</summary>
     private static IEnumerable<int> Differences(byte[] one, byte[] other)
     {

@@ -3,6 +3,9 @@ namespace Tesvinor.Platform.Drawing;
 /// <summary>What a graphic draws with. Its paints are reused, and carry the opacity that the graphic inherits.</summary>
 public sealed class Painter : IDisposable
 {
+    // A picture smaller than this, in pixels, is not seen, and is not worth a raster of its own at each size it passes.
+    private const float Unseen = 0.5f;
+
     // A small picture that lies between pixels stays sharp when it is drawn from a finer raster.
     private const float SmallSprite = 256;
     private const float Oversampling = 1.75f;
@@ -74,6 +77,9 @@ public sealed class Painter : IDisposable
     internal void DrawSprite(Sprite sprite, float fit, SKColor tint, bool snap, bool hasEdges = true)
     {
         var scale = fit * Math.Max(toSurface.X.Length(), toSurface.Y.Length());
+        var inked = sprite.Picture.CullRect;
+        if (Math.Max(inked.Width, inked.Height) * scale < Unseen)
+            return;
         snap &= isSettled && toSurface.M12 == 0;
         if (!snap && isSettled && sprite.Picture.CullRect.Width * scale < SmallSprite)
             scale *= Oversampling;
