@@ -1,8 +1,8 @@
 namespace Tesvinor.Game.Scenes;
 
 /// <summary>
-/// Sixteen soft rays round a glow, wide and narrow by turns. A picture of them would be slow to turn, so they are drawn as a round glow that is
-/// never turned, seen through the turning shapes of the rays, under a round core.
+/// Sixteen soft rays round a glow, wide and narrow by turns. A picture of them would be slow to turn, so they are drawn
+/// as a round glow that is never turned, seen through the turning shapes of the rays, under a round core.
 /// </summary>
 public sealed class Rays : Graphic
 {
@@ -22,7 +22,7 @@ public sealed class Rays : Graphic
         select FormattableString.Invariant($"M0 0 L{start.X:F5} {start.Y:F5} A{Reach} {Reach} 0 0 1 {end.X:F5} {end.Y:F5} Z")));
 
     private static readonly Sprite Glow = Disc("RaysGlow", Reach,
-        [new SKColor(0xFF, 0xFF, 0xFF, 0xFF), new SKColor(0xFF, 0xFB, 0xE0, 0xBF), new SKColor(0xFF, 0xFF, 0xFF, 0x4D), SKColors.White.WithAlpha(0)],
+        [SKColors.White, new SKColor(0xFF, 0xFB, 0xE0, 0xBF), SKColors.White.WithAlpha(0x4D), SKColors.White.WithAlpha(0)],
         [0, 0.35f, 0.7f, 1]);
 
     private static readonly Sprite Core = Disc("RaysCore", CoreReach,
