@@ -2,7 +2,7 @@ namespace Tesvinor.Benchmarks;
 
 internal static class BoardFigures
 {
-    private const double FrameMilliseconds = 1000.0 / 60;
+    public const double FrameMilliseconds = 1000.0 / 60;
     private const int Rounds = 15;
     private const int CellsInARound = 64 * 64;
 
@@ -11,18 +11,18 @@ internal static class BoardFigures
         report.Heading("Mid-stroke, half solved, the whole board in view, at 540 x 960");
         using (var game = TestGame.OnLevel(Players.LargestLevel, Players.Seasoned()))
         {
-            var (bare, frame, redraw, movingBytes, heldBytes) = MidStroke(game);
+            var (bare, frame, redraw, movingBytes, heldBytes, frameShare, redrawShare) = MidStroke(game);
             report.Add("largest level: a bare loop of rounded squares and numbers", bare, "ms");
             report.Add("  a frame", frame, "ms");
-            report.Add("  a frame against the bare loop", frame / bare, "x", limit: 2);
+            report.Add("  a frame against the bare loop, the median of the rounds", frameShare, "x", limit: 0.25);
             report.Add("  a frame that redraws everything, as when the window is resized", redraw, "ms");
-            report.Add("  that against the bare loop", redraw / bare, "x");
+            report.Add("  that against the bare loop, the median of the rounds", redrawShare, "x", limit: 2);
             report.Add("  allocation in a frame in which the path gains or loses a cell", movingBytes, "bytes");
             report.Add("  allocation in a frame with the finger held still", heldBytes, "bytes", limit: 0);
         }
         using (var game = OnSquare(16))
         {
-            var (_, frame, redraw, _, _) = MidStroke(game);
+            var (_, frame, redraw, _, _, _, _) = MidStroke(game);
             report.Add("a full 16 x 16 board: a frame", frame, "ms", limit: 8);
             report.Add("  a frame that redraws everything", redraw, "ms", limit: 8);
         }
@@ -32,11 +32,17 @@ internal static class BoardFigures
     {
         // Or the first of the two would be timed on code that the runtime has not optimised yet.
         Building(64);
-        var (small, large) = (Building(16), Building(64));
+        // By turns, and the least of each: a busy machine only ever adds to a time, and slows both sizes alike.
+        List<double> small = [], large = [];
+        for (var turn = 0; turn < 5; turn++)
+        {
+            small.Add(Building(16));
+            large.Add(Building(64));
+        }
         report.Heading("Building a board");
-        report.Add("16 x 16", small, "ms", limit: FrameMilliseconds);
-        report.Add("64 x 64", large, "ms");
-        report.Add("64 x 64 against 16 x 16", large / small, "x", limit: 24);
+        report.Add("16 x 16", small.Min(), "ms", limit: FrameMilliseconds);
+        report.Add("64 x 64", large.Min(), "ms");
+        report.Add("64 x 64 against 16 x 16, which has 16 times fewer cells", large.Min() / small.Min(), "x", limit: 16);
     }
 
     /// <summary>A board without holes, in patches of five colours.</summary>
@@ -67,8 +73,12 @@ internal static class BoardFigures
         }
     }
 
-    /// <summary>The three are timed by turns, so that a busy machine slows them alike.</summary>
-    private static (double Bare, double Frame, double Redraw, long MovingBytes, long HeldBytes) MidStroke(TestGame game)
+    /// <summary>
+    /// The three are timed by turns, so that a busy machine slows them alike, and compared round by round, so that a
+    /// round that another program disturbs counts for no more than one.
+    /// </summary>
+    private static (double Bare, double Frame, double Redraw, long MovingBytes, long HeldBytes, double FrameShare, double RedrawShare)
+        MidStroke(TestGame game)
     {
         game.ShowWholeBoard();
         game.SolveHalf();
@@ -79,13 +89,15 @@ internal static class BoardFigures
         var points = path.allConnectedCells.SkipLast(1).Select(cell => game.PointOf(cell.cellPoint)).ToList();
         game.Hold(points[0]);
 
-        List<double> bare = [];
+        List<double> bare = [], frameShares = [], redrawShares = [];
         List<Frame> frames = [], redraws = [];
         for (var round = 0; round < Rounds; round++)
         {
-            frames.AddRange(ThereAndBack(redrawsAll: false));
-            redraws.AddRange(ThereAndBack(redrawsAll: true));
-            bare.AddRange(points.Select(_ => ThreadClock.Time(bareLoop.Draw)));
+            var (moved, redrawn) = (ThereAndBack(redrawsAll: false), ThereAndBack(redrawsAll: true));
+            var bareOfRound = points.Select(_ => ThreadClock.Time(bareLoop.Draw)).ToList();
+            frameShares.Add(moved.Average(frame => frame.Milliseconds) / bareOfRound.Median());
+            redrawShares.Add(redrawn.Select(frame => frame.Milliseconds).Median() / bareOfRound.Median());
+            (frames, redraws, bare) = ([.. frames, .. moved], [.. redraws, .. redrawn], [.. bare, .. bareOfRound]);
         }
         points.ForEach(game.Engine.Input.Move);
         game.Wait(1);
@@ -94,7 +106,9 @@ internal static class BoardFigures
             frames.Average(frame => frame.Milliseconds),
             redraws.Select(frame => frame.Milliseconds).Median(),
             frames.Select(frame => frame.Bytes).Median(),
-            display.Record(() => game.Wait(1)).Max(frame => frame.Bytes));
+            display.Record(() => game.Wait(1)).Max(frame => frame.Bytes),
+            frameShares.Median(),
+            redrawShares.Median());
 
         List<Frame> ThereAndBack(bool redrawsAll)
         {

@@ -3,7 +3,7 @@ namespace Tesvinor.Benchmarks;
 /// <summary>A walk through the game's screens with every frame drawn, in legs.</summary>
 internal sealed class Journey
 {
-    private const int RestingFrames = 120;
+    private const int RestingFrames = 240;
 
     private readonly SKSizeI size;
 
@@ -17,18 +17,34 @@ internal sealed class Journey
 
     public List<Leg> Legs { get; } = [];
 
+    /// <summary>The legs that show a screen as it arrives, at rest or under the finger, by the screen's name.</summary>
+    public IEnumerable<(string Screen, string State, List<Frame> Frames)> Screens =>
+        from leg in Legs where leg.Screen is not null select (leg.Screen!, leg.State!, leg.Frames);
+
     public void Print()
     {
         var title = $"A journey at {size.Width} x {size.Height}, ms a frame";
         Console.WriteLine($"\n{title,-40}  mean    99 %   worst   loading  redrawn");
-        foreach (var (name, frames, _) in Legs)
+        foreach (var leg in Legs)
         {
-            var times = frames.Where(frame => frame.Loaded is null).Select(frame => frame.Milliseconds).Order().ToList();
-            var loading = frames.Where(frame => frame.Loaded is not null).Max(frame => (double?)frame.Milliseconds);
-            Console.WriteLine($"  {name,-36}{times.Average(),8:0.0}{times[times.Count * 99 / 100],8:0.0}{times[^1],8:0.0}"
-                + $"{loading,10:0}{frames.Average(frame => frame.Redrawn),9:0 %}");
+            var times = TimesOf(leg.Frames);
+            var loading = leg.Frames.Where(frame => frame.Loaded is not null).Max(frame => (double?)frame.Milliseconds);
+            Console.WriteLine($"  {leg.Name,-36}{times.Average(),8:0.0}{Percentile99(times),8:0.0}{times[^1],8:0.0}"
+                + $"{loading,10:0}{leg.Frames.Average(frame => frame.Redrawn),9:0 %}");
+        }
+        Console.WriteLine();
+        foreach (var (screen, state, frames) in Screens)
+        {
+            var times = TimesOf(frames);
+            Console.WriteLine($"screen {screen} {state} {size.Width}x{size.Height}: mean {times.Average():0.0} ms, p99 {Percentile99(times):0.0} ms");
         }
     }
+
+    /// <summary>The frames' times in order, without those in which a scene loaded.</summary>
+    public static List<double> TimesOf(List<Frame> frames) =>
+        [.. frames.Where(frame => frame.Loaded is null).Select(frame => frame.Milliseconds).Order()];
+
+    public static double Percentile99(List<double> ordered) => ordered[ordered.Count * 99 / 100];
 
     private void NewPlayer()
     {
@@ -56,10 +72,14 @@ internal sealed class Journey
         {
             game.Change(AllScenes.MainMenu);
             game.Wait(3);
-        });
-        Rest(game, display, "title");
-        Click("theme screen opening", "Start");
-        Rest(game, display, "theme screen");
+        }, "title");
+        Rest(game, display, "title", "title");
+        Walk(display, "theme screen opening", () =>
+        {
+            game.ClickWhenReady("Start");
+            game.Wait(1.2f);
+        }, "theme");
+        Rest(game, display, "theme screen", "theme");
         Click("arrows", "Next", "Next", "Next", "Next", "Next", "Previous");
         Click("theme list", "List", "Down", "Down", "Up", "Close");
         Click("jigsaws", "ModeSwitch", "Next", "List", "Down", "Close");
@@ -87,7 +107,7 @@ internal sealed class Journey
         {
             game.IntoNextLevel();
             game.Wait(3);
-        });
+        }, "largest-level");
         Walk(display, "zooming", () =>
         {
             for (var frame = 0; frame < 60; frame++)
@@ -97,7 +117,8 @@ internal sealed class Journey
             }
         });
         Walk(display, "solving half", game.SolveHalf);
-        Rest(game, display, "board");
+        Rest(game, display, "board", "largest-level");
+        Walk(display, "mid-stroke", () => Stroke(game), "largest-level", "mid-stroke");
         Walk(display, "panning", () =>
         {
             game.Engine.Input.StartPan(Screen.Size / 2);
@@ -109,26 +130,56 @@ internal sealed class Journey
             game.Engine.Input.EndPan();
         });
         Walk(display, "solving the rest", game.Solve);
-        Walk(display, "win", () => game.WaitUntil(() => game.CanClick("Continue")));
+        Walk(display, "win", () => game.WaitUntil(() => game.CanClick("Continue")), "win");
         game.Wait(5);
-        Rest(game, display, "win screen");
+        Rest(game, display, "win screen", "win");
         Walk(display, "the last piece flies in", () =>
         {
             game.Click("Continue");
             game.WaitFor(AllScenes.MainMenu);
             game.Wait(1.5f);
         });
-        Walk(display, "completion reward", () => game.ClickWhenReady("Skip"));
-        Walk(display, "completion animation", () => game.ToCollectionScreen());
+        Walk(display, "completion reward", () => game.WaitUntil(() => game.CanClick("Skip")), "reward");
+        Rest(game, display, "completion reward", "reward");
+        Walk(display, "completion animation", () =>
+        {
+            game.Click("Skip");
+            game.ToCollectionScreen();
+        });
     }
 
-    private void Walk(Display display, string name, Action play) => Legs.Add(new Leg(name, display.Record(play), IsSteady: false));
+    /// <summary>
+    /// Moves the finger along the longest open path that shows its numbers and back, a cell a frame, with the finger held
+    /// down on the path's first cell.
+    /// </summary>
+    private static void Stroke(TestGame game)
+    {
+        var path = game.Board.allPathConnections.Where(path => path.IsRevealed && !path.IsFinished)
+            .MaxBy(path => path.allConnectedCells.Count)!;
+        var points = path.allConnectedCells.SkipLast(1).Select(cell => game.PointOf(cell.cellPoint)).ToList();
+        game.Hold(points[0]);
+        for (var round = 0; round < 4; round++)
+        {
+            foreach (var point in points.Skip(1).Concat(Enumerable.Reverse(points).Skip(1)))
+            {
+                game.Engine.Input.Move(point);
+                game.Step();
+            }
+        }
+        game.Lift();
+        game.Wait(1);
+    }
 
-    private void Rest(TestGame game, Display display, string name)
+    private void Walk(Display display, string name, Action play, string? screen = null, string state = "arriving") =>
+        Legs.Add(new Leg(name, display.Record(play), IsSteady: false, screen, screen is null ? null : state));
+
+    private void Rest(TestGame game, Display display, string name, string? screen = null)
     {
         game.Wait(2);
-        Legs.Add(new Leg($"{name} at rest", display.Record(() => game.Wait(RestingFrames * game.FrameSeconds)), IsSteady: true));
+        var frames = display.Record(() => game.Wait(RestingFrames * game.FrameSeconds));
+        Legs.Add(new Leg($"{name} at rest", frames, IsSteady: true, screen, screen is null ? null : "at-rest"));
     }
 
-    public sealed record Leg(string Name, List<Frame> Frames, bool IsSteady);
+    /// <param name="Screen">The screen that the leg shows in one of its states, if it is one of those that are judged.</param>
+    public sealed record Leg(string Name, List<Frame> Frames, bool IsSteady, string? Screen = null, string? State = null);
 }

@@ -9,7 +9,7 @@ var report = new Report();
     ("frames", () => BoardFigures.MeasureFrames(report)),
     ("memory", () => MemoryFigures.Measure(report)),
     ("building", () => BoardFigures.MeasureBuilding(report)),
-    ("large", () => new Journey(Display.Full).Print()),
+    ("large", LargeJourney),
     ("server", Server),
 ];
 var names = benchmarks.Select(benchmark => benchmark.Name).ToList();
@@ -33,6 +33,16 @@ void FirstJourney()
         report.Add($"loading and first drawing {loads.Key}, at worst", loads.Max(frame => frame.Milliseconds), "ms", limit: 250);
     foreach (var leg in journey.Legs.Where(leg => leg.IsSteady))
         report.Add($"allocation in a frame, {leg.Name}, at most", leg.Frames.Max(frame => frame.Bytes), "bytes", limit: 0);
+}
+
+// The times are of the processor on the drawing thread, so that other programs on a busy machine disturb them little.
+void LargeJourney()
+{
+    var journey = new Journey(Display.Full);
+    journey.Print();
+    report.Heading("Every screen without a graphics card, at 1080 x 1920, 99th percentile");
+    foreach (var (screen, state, frames) in journey.Screens)
+        report.Add($"{screen}, {state}", Journey.Percentile99(Journey.TimesOf(frames)), "ms", limit: BoardFigures.FrameMilliseconds);
 }
 
 void Server()

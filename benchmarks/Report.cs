@@ -14,7 +14,7 @@ internal sealed class Report
         var verdict = limit is null ? "" : figure <= limit ? "ok" : "MISSED";
         Missed += figure > limit ? 1 : 0;
         var shown = figure is > 0 and < 100 ? $"{figure:0.00}" : $"{figure:0}";
-        lines.Add($"  {what,-64}{shown,10} {unit,-7}{limit,8:0.#}  {verdict}".TrimEnd());
+        lines.Add($"  {what,-64}{shown,10} {unit,-7}{limit,8:0.##}  {verdict}".TrimEnd());
     }
 
     public void Print() => lines.ForEach(Console.WriteLine);

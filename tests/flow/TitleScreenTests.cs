@@ -26,6 +26,29 @@ public class TitleScreenTests
         Assert.True(game.CanClick("List") && !game.Shows("scenery/title"));
     }
 
+    /// <summary>Its scenery and its cast hold each pose for a frame or more, and move in turns, not in the same frames.</summary>
+    [Fact]
+    public void AtRestTheTitleRedrawsLittleOfTheScreenInAFrame()
+    {
+        using var game = TestGame.AtTitle();
+        game.Change(AllScenes.MainMenu);
+        game.Wait(5);
+        var size = new SKSizeI(540, 960);
+        using var renderer = new Renderer();
+        using var bitmap = new SKBitmap(size.Width, size.Height);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.Prepare(size);
+        renderer.Draw(canvas);
+        List<double> shares = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            var drawn = renderer.Prepare(size) ? renderer.Draw(canvas).ToArray() : [];
+            shares.Add(drawn.Sum(area => (double)area.Width * area.Height) / size.Width / size.Height);
+        }
+        Assert.True(shares.Average() < 0.4, $"{shares.Average():0 %} of the screen a frame");
+    }
+
     [Theory]
     [InlineData("theme", 105, false)]
     [InlineData("jigsaw", 203, false)]

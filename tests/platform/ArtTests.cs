@@ -21,6 +21,37 @@ public sealed class ArtTests
         }
     }
 
+    /// <summary>The turning rays are drawn as shapes, for speed, and must look like the picture of them.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(17)]
+    [InlineData(-100)]
+    public void RaysLookLikeTheirPictureAtAnyTurn(float degrees)
+    {
+        using var stage = new TestStage();
+        var size = new SKSizeI((int)Screen.Width, (int)Screen.Height);
+        stage.Add(new Fill(Tone.Sky.Color));
+        var picture = stage.Add(Kit.Picture("effects/rays").Sized(860).Rotated(degrees));
+        stage.Step();
+        using var expected = Renderer.Snapshot(size);
+        picture.Destroy();
+        stage.Add(new Rays(860).Rotated(degrees));
+        stage.Step();
+        using var drawn = Renderer.Snapshot(size);
+        var (differences, most) = (0L, 0);
+        for (var y = 0; y < size.Height; y++)
+        {
+            for (var x = 0; x < size.Width; x++)
+            {
+                var (a, b) = (expected.GetPixel(x, y), drawn.GetPixel(x, y));
+                var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                (differences, most) = (differences + difference, Math.Max(most, difference));
+            }
+        }
+        // Only the smoothing of the edges may differ.
+        Assert.True(most < 32 && differences < size.Width * size.Height / 4, $"most {most}, in all {differences}");
+    }
+
     [Theory]
     [InlineData("</g>", "</h>", "clip idle 1", "art/doll.svg:2:")]
     [InlineData("0 0 100 100", "0 0 100", "clip idle 1", "art/doll.svg:1:")]

@@ -83,6 +83,64 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ChangesThatTouchAreDrawnApartWhenARectangleRoundThemWouldDrawMuchMore()
+    {
+        using var stage = new TestStage();
+        var across = new Box(900, 40, SKColors.Red, 0).At(0, 600);
+        var down = new Box(40, 1200, SKColors.Blue, 0).At(-430, 0);
+        stage.Add(Group("All", new Fill(SKColors.Wheat), across, down));
+        AssertRedrawnInFull("the first frame");
+        (across.Color, down.Color) = (SKColors.Green, SKColors.Black);
+        var drawn = AssertRedrawnInFull("a change to both");
+        var round = drawn.Aggregate(SKRectI.Union);
+        Assert.True(drawn.Sum(area => area.Width * area.Height) < round.Width * round.Height / 3, string.Join(", ", drawn));
+    }
+
+    [Fact]
+    public void ConfettiIsDrawnAgainOnlyWhereItsScrapsFly()
+    {
+        using var stage = new TestStage();
+        var confetti = new Confetti(count: 110, spread: 240).At(0, 150);
+        stage.Add(Group("All", new Fill(SKColors.Wheat), Kit.Label("cancel").At(0, -500), confetti));
+        AssertRedrawnInFull("the first frame");
+        confetti.Burst();
+        var shares = new List<double>();
+        for (var time = 0f; time < 3.4f; time += stage.FrameSeconds * 6)
+        {
+            stage.Wait(stage.FrameSeconds * 6);
+            shares.Add(AssertRedrawnInFull($"{time:0.0} s").Sum(area => (double)area.Width * area.Height) / Size.Width / Size.Height);
+        }
+        Assert.True(shares[0] < 0.3 && shares.Average() < 0.6, string.Join(" ", shares.Select(share => $"{share:0 %}")));
+    }
+
+    [Fact]
+    public void PicturesThatSettleTogetherGetTheirRastersOverAFewFramesAndThenRest()
+    {
+        using var stage = new TestStage();
+        var size = new SKSizeI(1080, 1920);
+        using SKBitmap kept = new(size.Width, size.Height), fresh = new(size.Width, size.Height);
+        using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
+        var banners = Group("Banners", [.. Enumerable.Range(101, 9).Select(id => Kit.Picture($"banners/{id}").Sized(1000, 400).Faded(0.3f))]);
+        stage.Add(Group("All", new Fill(SKColors.Wheat), banners));
+        var drawing = Frames(10);
+        Assert.Equal(0, drawing[^1]);
+
+        banners.Scaled(1.2f);
+        drawing = Frames(30);
+        Assert.True(drawing.Count(pixels => pixels > 0) > 6 && drawing[^1] == 0, string.Join(" ", drawing));
+        using var whole = new Renderer();
+        whole.Prepare(size);
+        whole.Draw(freshCanvas);
+        Assert.Equal(fresh.Bytes, kept.Bytes);
+
+        List<long> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+        {
+            stage.Step();
+            return renderer.Prepare(size) ? renderer.Draw(keptCanvas).ToArray().Sum(area => (long)area.Width * area.Height) : 0;
+        })];
+    }
+
+    [Fact]
     public void AnUnchangedFrameDrawsNothingAndNoFrameOfSteadyMotionAllocates()
     {
         using var stage = new TestStage();
@@ -116,6 +174,30 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void APictureThatShrinksToNothingAndBackAllocatesNothingOnceItHasGoneRound()
+    {
+        // A frame that does not divide the motion, so that each time round it passes other scales.
+        using var stage = new TestStage { FrameSeconds = 1 / 59f };
+        using var canvas = new SKCanvas(kept);
+        stage.Add(Kit.Picture("effects/sparkle").Sized(84)
+            .With(new TweenAnimation(Channel.Scale, 0, 1, 0.8f) { Loop = Loop.Yoyo, AutoPlay = true }));
+        Allocated(120);
+        Assert.Equal(0, Allocated(1200));
+
+        long Allocated(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            while (frames-- > 0)
+            {
+                stage.Step();
+                if (renderer.Prepare(Size))
+                    renderer.Draw(canvas);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     /// <summary>The offsets of the bytes in which two pictures differ.</summary>
     private static IEnumerable<int> Differences(byte[] one, byte[] other)
     {
@@ -132,7 +214,8 @@ public sealed class RendererTests : IDisposable
     /// No pixel at all may have changed outside the rectangles that were drawn. Within them only edges may differ from
     /// a whole drawing, because Skia smooths a curve a shade differently when a rectangle cuts it.
     /// </summary>
-    private void AssertRedrawnInFull(string when)
+    /// <returns>The rectangles that were drawn.</returns>
+    private SKRectI[] AssertRedrawnInFull(string when)
     {
         const int rounding = 3;
         using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
@@ -152,5 +235,6 @@ public sealed class RendererTests : IDisposable
             Screens.Write("redraw-full", fresh);
             Assert.Fail($"After {when}, the pixel at {PixelAt(at)} is wrong; see artifacts/screens/redraw-*.png");
         }
+        return drawn;
     }
 }

@@ -1,9 +1,15 @@
 namespace Tesvinor.Platform.Drawing;
 
-/// <summary>The parts of a surface that must be drawn again, as a few rectangles that do not overlap.</summary>
+/// <summary>
+/// The parts of a surface that must be drawn again, as a few rectangles. Two are joined when one rectangle round both
+/// costs no more than the two, so rectangles may overlap where joining them would draw much that has not changed.
+/// </summary>
 internal sealed class Damage
 {
     private const int MostRectangles = 8;
+
+    // Drawing a rectangle has a cost of its own, about that of so many pixels.
+    private const long PixelsWorthARectangle = 64 * 64;
 
     private readonly SKRectI[] rectangles = new SKRectI[MostRectangles];
     private int count;
@@ -26,17 +32,21 @@ internal sealed class Damage
 
     private static long PixelsOf(SKRectI area) => (long)area.Width * area.Height;
 
-    /// <summary>A rectangle that the area overlaps or, when there is no room for another, the one it adds least to.</summary>
+    /// <summary>
+    /// A rectangle that the area should join: one that contains it or that it contains, one that a rectangle round both
+    /// would cost no more than, or, when there is no room for another, the one that it adds least to.
+    /// </summary>
     private int Partner(SKRectI area)
     {
-        var (best, leastGrowth) = (-1, long.MaxValue);
+        var (best, leastWaste) = (-1, long.MaxValue);
         for (var i = 0; i < count; i++)
         {
-            if (rectangles[i].IntersectsWith(area))
+            // What a rectangle round both draws beyond the two.
+            var waste = PixelsOf(SKRectI.Union(area, rectangles[i])) - PixelsOf(area) - PixelsOf(rectangles[i]);
+            if (waste <= PixelsWorthARectangle || rectangles[i].Contains(area) || area.Contains(rectangles[i]))
                 return i;
-            var growth = PixelsOf(SKRectI.Union(area, rectangles[i])) - PixelsOf(rectangles[i]);
-            if (count == MostRectangles && growth < leastGrowth)
-                (best, leastGrowth) = (i, growth);
+            if (count == MostRectangles && waste < leastWaste)
+                (best, leastWaste) = (i, waste);
         }
         return best;
     }

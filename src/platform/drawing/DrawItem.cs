@@ -24,6 +24,9 @@ internal struct DrawItem
     /// <summary>For how many more frames it must keep its scale to count as settled.</summary>
     public int Unrest;
 
+    /// <summary>It was drawn from a stand-in for the raster that it needs, so it must be drawn again.</summary>
+    public bool MadeDo;
+
     /// <summary>The listing that it belongs to.</summary>
     public long Stamp;
 

@@ -112,11 +112,11 @@ internal sealed class DrawList
             Area = area,
             Clip = clip,
             ClipLook = LookOf(clip),
-            Unrest = !wasDrawn || graphic is not (Image or Text) ? 0
+            Unrest = !wasDrawn || !graphic.IsRastered ? 0
                 : SameScale(toSurface, drawn.ToSurface) ? Math.Max(0, drawn.Unrest - 1) : FramesToSettle,
             Stamp = stamp,
         };
-        if (!wasDrawn || !item.LooksLike(drawn))
+        if (!wasDrawn || !item.LooksLike(drawn) || drawn.MadeDo)
         {
             Damage.Add(area);
             if (wasDrawn)

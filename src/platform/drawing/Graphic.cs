@@ -16,6 +16,9 @@ public abstract class Graphic(string name = "") : SceneObject(name)
     /// <summary>All that <see cref="Draw"/> may ink, in its coordinates.</summary>
     protected internal virtual SKRect Bounds => SKRect.Create(-Size.X / 2, -Size.Y / 2, Size.X, Size.Y);
 
+    /// <summary>It draws from rasters made for its scale, which are worth making only once it keeps that scale.</summary>
+    protected internal virtual bool IsRastered => false;
+
     public void Redraw() => Version++;
 
     /// <summary>Draws around the origin, with y growing downwards.</summary>

@@ -15,6 +15,8 @@ public sealed class Image : Graphic
     /// <summary>Keeps the picture crisp. Off for things that glide slowly or must stay joined to others.</summary>
     public bool SnapsToPixels { get; set; } = true;
 
+    protected internal override bool IsRastered => true;
+
     protected internal override SKRect Bounds =>
         Sprite is null ? default : SKMatrix.CreateScale(Fit, Fit).MapRect(Sprite.Picture.CullRect);
 

@@ -3,6 +3,9 @@ namespace Tesvinor.Platform.Drawing;
 /// <summary>What a graphic draws with. Its paints are reused, and carry the opacity that the graphic inherits.</summary>
 public sealed class Painter : IDisposable
 {
+    // A picture smaller than this, in pixels, is not seen, and is not worth a raster of its own at each size it passes.
+    private const float Unseen = 0.5f;
+
     // A small picture that lies between pixels stays sharp when it is drawn from a finer raster.
     private const float SmallSprite = 256;
     private const float Oversampling = 1.75f;
@@ -70,9 +73,13 @@ public sealed class Painter : IDisposable
         item.Graphic.Draw(this);
     }
 
-    internal void DrawSprite(Sprite sprite, float fit, SKColor tint, bool snap)
+    /// <param name="hasEdges">False for a picture that may be scaled without smoothing, because it has no edges.</param>
+    internal void DrawSprite(Sprite sprite, float fit, SKColor tint, bool snap, bool hasEdges = true)
     {
         var scale = fit * Math.Max(toSurface.X.Length(), toSurface.Y.Length());
+        var inked = sprite.Picture.CullRect;
+        if (Math.Max(inked.Width, inked.Height) * scale < Unseen)
+            return;
         snap &= isSettled && toSurface.M12 == 0;
         if (!snap && isSettled && sprite.Picture.CullRect.Width * scale < SmallSprite)
             scale *= Oversampling;
@@ -85,7 +92,20 @@ public sealed class Painter : IDisposable
         picture.Color = Faded(SKColors.White.WithAlpha(tint.Alpha));
         picture.ColorFilter = FilterOf(tint.WithAlpha(byte.MaxValue));
         Canvas.SetMatrix(Renderer.ToSkia(matrix));
-        Canvas.DrawImage(raster.Image, 0, 0, snap ? Crisp : Smooth, picture);
+        Canvas.DrawImage(raster.Image, 0, 0, snap || !hasEdges ? Crisp : Smooth, picture);
+    }
+
+    /// <summary>
+    /// Draws a sprite without sharp edges that looks alike however it is turned, such as a glow: unturned and unsmoothed,
+    /// so that its pixels are copied as they are, even while it grows or shrinks.
+    /// </summary>
+    public void DrawGlow(Sprite sprite, float fit, SKColor tint)
+    {
+        var turned = toSurface;
+        var scale = Math.Max(turned.X.Length(), turned.Y.Length());
+        toSurface = new Matrix3x2(scale, 0, 0, scale, turned.M31, turned.M32);
+        DrawSprite(sprite, fit, tint, snap: true, hasEdges: false);
+        toSurface = turned;
     }
 
     private SKColor Faded(SKColor color) => color.WithAlpha((byte)(color.Alpha * alpha + 0.5f));

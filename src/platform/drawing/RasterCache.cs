@@ -2,7 +2,8 @@ namespace Tesvinor.Platform.Drawing;
 
 /// <summary>
 /// Sprites as pixels. A sprite at rest gets a raster of exactly its scale, so it is sharp at any size; one that is
-/// growing or shrinking makes do with the nearest there is.
+/// growing or shrinking makes do with the nearest there is. A frame makes only so many new pixels: once it has, a
+/// sprite that has some raster already makes do with the nearest, and is drawn again in the next frame.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -14,19 +15,30 @@ internal sealed class RasterCache : IDisposable
     private const long LeastBudget = 20 << 20;
     private const int BudgetInSurfaces = 6;
 
+    // A sixth of a phone screen at full size, which takes a few milliseconds to draw.
+    private const long PixelsMadeInAFrame = 350_000;
+
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private long bytes;
     private long frame;
     private int longestMovingSide;
+    private long madeInThisFrame;
 
     public void BeginFrame(SKSizeI surface)
     {
         frame++;
+        madeInThisFrame = 0;
         longestMovingSide = surface.Height;
         var budget = Math.Max(LeastBudget, 4L * surface.Width * surface.Height * BudgetInSurfaces);
         if (bytes > budget)
             Evict(budget * 2 / 3);
     }
+
+    /// <summary>How many new pixels a frame may make before sprites make do. A picture of a single frame makes all it needs.</summary>
+    public long MostPixelsInAFrame { get; set; } = PixelsMadeInAFrame;
+
+    /// <summary>Whether a raster that was found since this was last cleared is only a stand-in for a better one.</summary>
+    public bool MadeDo { get; set; }
 
     /// <returns>Null for a sprite that inks nothing.</returns>
     public Raster? Find(Sprite sprite, float scale, bool isSettled)
@@ -34,7 +46,7 @@ internal sealed class RasterCache : IDisposable
         // A picture that grows beyond the surface is rushing past, and is not worth ever larger rasters.
         var most = isSettled ? scale : ScaleFor(sprite, longestMovingSide);
         scale = Math.Min(scale, most);
-        Raster? best = null;
+        Raster? best = null, nearest = null;
         if (rasters.TryGetValue(sprite, out var known))
         {
             foreach (var raster in known)
@@ -42,7 +54,14 @@ internal sealed class RasterCache : IDisposable
                 var fits = isSettled ? MathF.Abs(raster.Asked / scale - 1) <= Tolerance : raster.Asked * MostStretch >= scale;
                 if (fits && (best is null || raster.Scale < best.Scale))
                     best = raster;
+                if (nearest is null || MathF.Abs(MathF.Log(raster.Scale / scale)) < MathF.Abs(MathF.Log(nearest.Scale / scale)))
+                    nearest = raster;
             }
+        }
+        if (best is null && nearest is not null && madeInThisFrame >= MostPixelsInAFrame)
+        {
+            best = nearest;
+            MadeDo = true;
         }
         best ??= Make(sprite, Math.Min(scale * Headroom, most));
         best?.LastUsed = frame;
@@ -68,6 +87,7 @@ internal sealed class RasterCache : IDisposable
             rasters[sprite] = known = [];
         known.Add(raster);
         bytes += raster.Bytes;
+        madeInThisFrame += raster.Bytes / 4;
         return raster;
     }
 

@@ -48,6 +48,7 @@ public sealed class Renderer : IDisposable
     public static SKBitmap Snapshot(SKSizeI size)
     {
         using var renderer = new Renderer();
+        renderer.painter.Rasters.MostPixelsInAFrame = long.MaxValue;
         var bitmap = new SKBitmap(size.Width, size.Height);
         using var canvas = new SKCanvas(bitmap);
         renderer.Prepare(size);
@@ -93,6 +94,8 @@ public sealed class Renderer : IDisposable
                 Clip(canvas, clip = wanted);
             }
             painter.Paint(item);
+            if (painter.Rasters.MadeDo)
+                (item.MadeDo, painter.Rasters.MadeDo) = (true, false);
         }
         canvas.RestoreToCount(outermost);
     }

@@ -18,6 +18,9 @@ public sealed class Animator(params IEnumerable<AnimatorState> initialStates) : 
     /// </summary>
     public int FramesPerLoopPose { get; set; } = 1;
 
+    /// <summary>Which of those frames it moves in, so that animators which hold alike can take turns.</summary>
+    public int PoseTurn { get; set; }
+
     /// <summary>The state that a trigger enters.</summary>
     public AnimatorState this[string trigger]
     {
@@ -56,7 +59,7 @@ public sealed class Animator(params IEnumerable<AnimatorState> initialStates) : 
         }
         if (state.Loops && state.Length > 0)
             time %= state.Length;
-        if (!state.Loops || Engine.Current.Frame % FramesPerLoopPose == 0)
+        if (!state.Loops || Engine.Current.Frame % FramesPerLoopPose == PoseTurn % FramesPerLoopPose)
             Pose();
     }
 

@@ -49,6 +49,8 @@ public sealed class Text : Graphic
 
     public bool OwnDigits { get; set => Change(ref field, value); }
 
+    protected internal override bool IsRastered => true;
+
     protected internal override SKRect Bounds => Lettered.Picture.CullRect;
 
     private Sprite Lettered

@@ -29,13 +29,21 @@ internal static class TitleScreen
         return new Canvas("StartUICanvas", SortingLayers.Screens).Disabled().With(title).Holding(
             Group("LogoAnimation",
                 new Fill(Palette.Paper).Blocking(),
-                new Puppet("scenery/title"),
+                Scenery(),
                 Carrier(logoSwitch)).Inactive().As(out title.logoAnimationObj),
             Group("EnterGame",
                 Group("StartButton", StartButton(title).With(Pulse(0.04f))).At(0, Bottom + 228).With(PopIn()).Inactive()
                     .As(out title.startSkipBtn),
                 version.At(Right - 96, Top - 54).With(new GameVersion(version), FadeIn()))
                 .Inactive().As(out logoSwitch.enterGameClickPanel));
+    }
+
+    /// <summary>Its motions are slow, and they move in the frames between those in which the cast does.</summary>
+    private static Puppet Scenery()
+    {
+        var scenery = new Puppet("scenery/title");
+        scenery.Animator.FramesPerLoopPose = 2;
+        return scenery;
     }
 
     private static PillButton StartButton(StartUICanvas title) =>
@@ -67,6 +75,7 @@ internal static class TitleScreen
     private static SceneObject Actor(string name, string clip, int place)
     {
         var puppet = new Puppet($"cast/{name}");
+        (puppet.Animator.FramesPerLoopPose, puppet.Animator.PoseTurn) = clip == "idle" ? (4, 1 + place % 2 * 2) : (2, 1);
         return Group("Actor", new Box(140, 32, Palette.Shadow), puppet).With(
             // Starting one after another also keeps them from breathing in step.
             new TweenAnimation(Channel.Scale, 0, 1, 0.35f, Ease.OutBack)

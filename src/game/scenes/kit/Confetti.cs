@@ -12,6 +12,9 @@ public sealed class Confetti : Graphic
 
     private const float FallSpeed = 0.42f, Flutter = 0.03f;
 
+    // Half the longest side of a scrap, whose corners reach a little further.
+    private const float ScrapHalfWidth = 17, ScrapCorner = 21;
+
     private static readonly SKColor[] Colors =
         [Tone.Gold.Color, Tone.Danger.Color, Tone.Sky.Color, Tone.Go.Color, Tone.Jigsaw.Color, 0xFFFF9ECB, SKColors.White];
 
@@ -48,24 +51,54 @@ public sealed class Confetti : Graphic
     public Confetti WhenShown(float delay = 0) =>
         this.With(new TweenAnimation(Channel.Alpha, 1, 1, Seconds) { AutoPlay = true, Delay = delay, OnStart = Burst });
 
+    /// <summary>Round the scraps where they are now, so that only the air they fly through is drawn again.</summary>
+    protected override SKRect Bounds
+    {
+        get
+        {
+            var thrown = Thrown;
+            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var scrap in scraps)
+            {
+                var place = PlaceOf(scrap, thrown);
+                (least, most) = (Vector2.Min(least, place), Vector2.Max(most, place));
+            }
+            // A scrap reaches no further than this from its middle, however it turns.
+            var reachOfAScrap = ScrapCorner * thrown + 2;
+            return scraps.Length == 0 ? default
+                : new SKRect(least.X - reachOfAScrap, -most.Y - reachOfAScrap, most.X + reachOfAScrap, -least.Y + reachOfAScrap);
+        }
+    }
+
+    /// <summary>How far the scraps have gone on their throw, from 0 to nearly 1.</summary>
+    private float Thrown => 1 - MathF.Exp(-Drag * time);
+
     protected override void Draw(Painter painter)
     {
         var canvas = painter.Canvas;
-        var thrown = 1 - MathF.Exp(-Drag * time);
-        var fallen = FallSpeed * (time - thrown / Drag);
+        var thrown = Thrown;
         var alpha = (byte)(byte.MaxValue * Math.Min(1, (Seconds - time) / SecondsToFade));
         foreach (var scrap in scraps)
         {
-            var turn = scrap.Phase + time * 9 * scrap.Weight;
-            var place = reach * (scrap.Throw * thrown + new Vector2(Flutter * thrown * MathF.Sin(turn / 2), -fallen * scrap.Weight));
+            var turn = TurnOf(scrap);
+            var place = PlaceOf(scrap, thrown);
             canvas.Save();
             canvas.Translate(place.X, -place.Y);
             canvas.RotateRadians(scrap.Phase + turn / 3);
             canvas.Scale(thrown, thrown * (0.25f + 0.75f * MathF.Abs(MathF.Cos(turn))));
-            var (halfWidth, radius) = scrap.IsRound ? (11f, 11f) : (17f, 4f);
+            var (halfWidth, radius) = scrap.IsRound ? (11f, 11f) : (ScrapHalfWidth, 4f);
             canvas.DrawRoundRect(-halfWidth, -11, 2 * halfWidth, 22, radius, radius, painter.Fill(scrap.Color.WithAlpha(alpha)));
             canvas.Restore();
         }
+    }
+
+    private float TurnOf(Scrap scrap) => scrap.Phase + time * 9 * scrap.Weight;
+
+    /// <summary>Where a scrap's middle is now, with y growing upwards.</summary>
+    private Vector2 PlaceOf(Scrap scrap, float thrown)
+    {
+        var fallen = FallSpeed * (time - thrown / Drag);
+        return reach * (scrap.Throw * thrown + new Vector2(Flutter * thrown * MathF.Sin(TurnOf(scrap) / 2), -fallen * scrap.Weight));
     }
 
     private readonly record struct Scrap(Vector2 Throw, float Weight, float Phase, SKColor Color, bool IsRound);

@@ -75,7 +75,7 @@ public static partial class Kit
             .Sized(width, iconSize);
     }
 
-    public static Image Rays(float size) => Picture("effects/rays").Sized(size).With(Spin(14));
+    public static Rays Rays(float size) => new Rays(size).With(Spin(14));
 
     /// <summary>An inactive <see cref="RewardSlot"/>: an icon that bursts out of turning rays, with a line under it.</summary>
     public static RewardSlot Reward(string name, float iconSize = 260)
