@@ -12,9 +12,12 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
 
     private static readonly TimeSpan ShortWait = TimeSpan.FromSeconds(2);
 
+    // A busy machine can keep the server from answering within the game's own few seconds.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private readonly string orderFolder = Directory.CreateTempSubdirectory("tesvinor-device-").FullName;
 
-    public HttpBackendTests() => Backend = new HttpBackend(server.Address, timeout: TimeSpan.FromMinutes(1));
+    public HttpBackendTests() => Backend = new HttpBackend(server.Address, timeout: Patience);
 
     protected override IBackend Backend { get; }
 
@@ -118,7 +121,7 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
             var request = await ReadToEnd(held);
             Assert.Equal(ErrorCode.Unavailable, (await update).Error?.Code);
 
-            using (var nextRun = new HttpBackend(server.Address, order: Order()))
+            using (var nextRun = new HttpBackend(server.Address, Patience, Order()))
                 Assert.True((await nextRun.UpdateUserDataAsync(player.Ticket, "UserGold", "new")).Succeeded);
             Assert.StartsWith("HTTP/1.1 409", await Deliver(request));
         }
@@ -136,7 +139,7 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
         var player = await SignIn();
         async Task<BackendResult<Updated>> UpdateInNextRun(string gold)
         {
-            using var run = new HttpBackend(server.Address, order: Order());
+            using var run = new HttpBackend(server.Address, Patience, Order());
             return await run.UpdateUserDataAsync(player.Ticket, "UserGold", gold);
         }
         Task Stamped(string client, long sequence) => Post(Protocol.UserData, player,
@@ -186,7 +189,7 @@ public sealed class HttpBackendTests : BackendContract, IDisposable
             return;
 
         var logged = new List<string>();
-        using (var run = new HttpBackend(server.Address, order: UpdateOrder.LoadOrCreate(orderFolder, logged.Add)))
+        using (var run = new HttpBackend(server.Address, Patience, UpdateOrder.LoadOrCreate(orderFolder, logged.Add)))
             Assert.True((await run.UpdateUserDataAsync(player.Ticket, "UserGold", "taken")).Succeeded);
 
         Assert.Equal("taken", (await DataOf(player))["UserGold"]);
