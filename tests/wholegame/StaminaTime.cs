@@ -25,8 +25,13 @@ public sealed class StaminaTime
     /// <summary>The earliest that the calendar read in this action, from where the last one left it.</summary>
     public long Earliest { get; private set; } = long.MaxValue;
 
-    /// <summary>Whether the stored clock was far enough ahead of the calendar in this action to count as wrong.</summary>
-    public bool IsFarAhead => Clock.SavedAt - Earliest > StaminaClock.FarAhead - Frames - Slack;
+    /// <summary>
+    /// Whether the stored clock may have been far enough ahead of the calendar in this action to count as wrong. Stored
+    /// again since, it may have gone on by the frames counted or to the latest calendar seen.
+    /// </summary>
+    public bool IsFarAhead =>
+        Math.Max(Clock.SavedAt + (long)(sinceStored.Frames + Frames), Math.Max(sinceStored.Calendar, thisAction.Calendar)) - Earliest
+        > StaminaClock.FarAhead - Slack;
 
     /// <summary>Notes the calendar just before and after it is moved, and at the end of an action.</summary>
     public void SeeCalendar(DateTimeOffset now)
