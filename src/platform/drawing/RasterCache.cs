@@ -25,11 +25,14 @@ internal sealed class RasterCache : IDisposable
     private long frame;
     private int longestMovingSide;
     private long madeInThisFrame;
+    private long mostInThisFrame = PixelsMadeInAFrame;
 
-    public void BeginFrame(SKSizeI surface)
+    /// <param name="unlimited">Whether this frame may make all the pixels it needs.</param>
+    public void BeginFrame(SKSizeI surface, bool unlimited = false)
     {
         frame++;
         madeInThisFrame = 0;
+        mostInThisFrame = unlimited ? long.MaxValue : MostPixelsInAFrame;
         longestMovingSide = surface.Height;
         var budget = Math.Max(LeastBudget, 4L * surface.Width * surface.Height * BudgetInSurfaces);
         if (bytes > budget)
@@ -69,7 +72,7 @@ internal sealed class RasterCache : IDisposable
                     nearest = raster;
             }
         }
-        if (best is null && nearest is not null && madeInThisFrame >= MostPixelsInAFrame)
+        if (best is null && nearest is not null && madeInThisFrame >= mostInThisFrame)
         {
             best = nearest;
             MadeDo = true;
@@ -78,7 +81,7 @@ internal sealed class RasterCache : IDisposable
                 waiting.LastUsed = frame;
         }
         else if (best is null && nearest is not null && isSettled && Plan(sprite, scale) is { } plan
-            && (long)plan.Area.Width * plan.Area.Height > MostPixelsInAFrame - madeInThisFrame)
+            && (long)plan.Area.Width * plan.Area.Height > mostInThisFrame - madeInThisFrame)
         {
             best = InBands(sprite, scale, plan.Scale, plan.Area) ?? nearest;
             MadeDo |= best == nearest;
@@ -129,7 +132,7 @@ internal sealed class RasterCache : IDisposable
         }
         work.LastUsed = frame;
         var (bands, pixelsInABand) = (Rasteriser.BandsOf(area), (long)Rasteriser.RowsInABand(area) * area.Width);
-        var end = (int)Math.Clamp(work.Bands + (MostPixelsInAFrame - madeInThisFrame) / pixelsInABand, work.Bands + 1, bands);
+        var end = (int)Math.Clamp(work.Bands + (mostInThisFrame - madeInThisFrame) / pixelsInABand, work.Bands + 1, bands);
         Rasteriser.DrawBands(work.Bitmap, sprite.Picture, scale, area, work.Bands, end);
         madeInThisFrame += (end - work.Bands) * pixelsInABand;
         work.Bands = end;
