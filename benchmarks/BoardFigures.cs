@@ -5,6 +5,7 @@ internal static class BoardFigures
     public const double FrameMilliseconds = 1000.0 / 60;
     private const int Rounds = 15;
     private const int CellsInARound = 64 * 64;
+    private const int Turns = 15;
 
     public static void MeasureFrames(Report report)
     {
@@ -32,17 +33,21 @@ internal static class BoardFigures
     {
         // Or the first of the two would be timed on code that the runtime has not optimised yet.
         Building(64);
-        // By turns, and the least of each: a busy machine only ever adds to a time, and slows both sizes alike.
-        List<double> small = [], large = [];
-        for (var turn = 0; turn < 5; turn++)
+        // By turns, the two sizes one after the other in each and first by turns: a busy machine slows both sizes of a turn
+        // alike, and a turn that another program disturbs counts for no more than one in the median of the turns' shares.
+        List<double> small = [], large = [], shares = [];
+        for (var turn = 0; turn < Turns; turn++)
         {
-            small.Add(Building(16));
-            large.Add(Building(64));
+            var (first, second) = turn % 2 == 0 ? (16, 64) : (64, 16);
+            var times = new Dictionary<int, double> { [first] = Building(first), [second] = Building(second) };
+            small.Add(times[16]);
+            large.Add(times[64]);
+            shares.Add(times[64] / times[16]);
         }
         report.Heading("Building a board");
         report.Add("16 x 16", small.Min(), "ms", limit: FrameMilliseconds);
         report.Add("64 x 64", large.Min(), "ms");
-        report.Add("64 x 64 against 16 x 16, which has 16 times fewer cells", large.Min() / small.Min(), "x", limit: 16);
+        report.Add("64 x 64 against 16 x 16, which has 16 times fewer cells, the median of the turns", shares.Median(), "x", limit: 16);
     }
 
     /// <summary>A board without holes, in patches of five colours.</summary>

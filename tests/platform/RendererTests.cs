@@ -120,13 +120,17 @@ public sealed class RendererTests : IDisposable
         var size = new SKSizeI(1080, 1920);
         using SKBitmap kept = new(size.Width, size.Height), fresh = new(size.Width, size.Height);
         using SKCanvas keptCanvas = new(kept), freshCanvas = new(fresh);
-        var banners = Group("Banners", [.. Enumerable.Range(101, 9).Select(id => Kit.Picture($"banners/{id}").Sized(1000, 400).Faded(0.3f))]);
+        // The playmat alone takes several frames' pixels, so it is made in bands.
+        var banners = Group("Banners", [
+            Kit.Picture("stage/playmat").Sized(1080, 1920),
+            .. Enumerable.Range(101, 9).Select(id => Kit.Picture($"banners/{id}").Sized(1000, 400).Faded(0.3f)),
+        ]);
         stage.Add(Group("All", new Fill(SKColors.Wheat), banners));
         var drawing = Frames(10);
         Assert.Equal(0, drawing[^1]);
 
         banners.Scaled(1.2f);
-        drawing = Frames(30);
+        drawing = Frames(45);
         Assert.True(drawing.Count(pixels => pixels > 0) > 6 && drawing[^1] == 0, string.Join(" ", drawing));
         using var whole = new Renderer();
         whole.Prepare(size);

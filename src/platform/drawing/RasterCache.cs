@@ -3,7 +3,8 @@ namespace Tesvinor.Platform.Drawing;
 /// <summary>
 /// Sprites as pixels. A sprite at rest gets a raster of exactly its scale, so it is sharp at any size; one that is
 /// growing or shrinking makes do with the nearest there is. A frame makes only so many new pixels: once it has, a
-/// sprite that has some raster already makes do with the nearest, and is drawn again in the next frame.
+/// sprite that has some raster already makes do with the nearest, and is drawn again in the next frame. A raster larger
+/// than what is left of a frame's pixels is made in bands of rows over several frames, the nearest standing in meanwhile.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -19,19 +20,32 @@ internal sealed class RasterCache : IDisposable
     private const long PixelsMadeInAFrame = 350_000;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    private readonly Dictionary<Sprite, Unfinished> unfinished = [];
     private long bytes;
     private long frame;
     private int longestMovingSide;
     private long madeInThisFrame;
+    private long mostInThisFrame = PixelsMadeInAFrame;
 
-    public void BeginFrame(SKSizeI surface)
+    /// <param name="unlimited">Whether this frame may make all the pixels it needs.</param>
+    public void BeginFrame(SKSizeI surface, bool unlimited = false)
     {
         frame++;
         madeInThisFrame = 0;
+        mostInThisFrame = unlimited ? long.MaxValue : MostPixelsInAFrame;
         longestMovingSide = surface.Height;
         var budget = Math.Max(LeastBudget, 4L * surface.Width * surface.Height * BudgetInSurfaces);
         if (bytes > budget)
             Evict(budget * 2 / 3);
+        // A sprite that was not drawn in the frame before has moved on from the scale that its raster was for.
+        foreach (var (sprite, work) in unfinished)
+        {
+            if (work.LastUsed < frame - 1)
+            {
+                work.Bitmap.Dispose();
+                unfinished.Remove(sprite);
+            }
+        }
     }
 
     /// <summary>How many new pixels a frame may make before sprites make do. A picture of a single frame makes all it needs.</summary>
@@ -58,36 +72,84 @@ internal sealed class RasterCache : IDisposable
                     nearest = raster;
             }
         }
-        if (best is null && nearest is not null && madeInThisFrame >= MostPixelsInAFrame)
+        if (best is null && nearest is not null && madeInThisFrame >= mostInThisFrame)
         {
             best = nearest;
             MadeDo = true;
+            // A raster that is half made waits for a frame with pixels to spare.
+            if (unfinished.TryGetValue(sprite, out var waiting))
+                waiting.LastUsed = frame;
+        }
+        else if (best is null && nearest is not null && isSettled && Plan(sprite, scale) is { } plan
+            && (long)plan.Area.Width * plan.Area.Height > mostInThisFrame - madeInThisFrame)
+        {
+            best = InBands(sprite, scale, plan.Scale, plan.Area) ?? nearest;
+            MadeDo |= best == nearest;
         }
         best ??= Make(sprite, Math.Min(scale * Headroom, most));
         best?.LastUsed = frame;
         return best;
     }
 
-    public void Dispose() => Evict(0);
+    public void Dispose()
+    {
+        Evict(0);
+        foreach (var work in unfinished.Values)
+            work.Bitmap.Dispose();
+    }
 
     private static float ScaleFor(Sprite sprite, int longestSide) =>
         longestSide / Math.Max(sprite.Picture.CullRect.Width, sprite.Picture.CullRect.Height);
 
     private Raster? Make(Sprite sprite, float asked)
     {
+        if (Plan(sprite, asked) is not { } plan)
+            return null;
+        var (scale, area) = plan;
+        madeInThisFrame += (long)area.Width * area.Height;
+        return Keep(sprite, Rasteriser.Draw(sprite.Picture, scale, area), asked, scale, area);
+    }
+
+    /// <returns>The scale of the raster asked for and its area in pixels, or null for a sprite that inks nothing.</returns>
+    private static (float Scale, SKRectI Area)? Plan(Sprite sprite, float asked)
+    {
         var inked = sprite.Picture.CullRect;
         if (inked.IsEmpty || !(asked > 0))
             return null;
         var scale = Math.Min(asked, ScaleFor(sprite, LongestSide));
         // A clear pixel all round lets the edges blend when the raster is turned or scaled.
-        var area = SKRectI.Inflate(SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(inked), outwards: true), 1, 1);
-        var raster = new Raster(
-            sprite, Rasteriser.Draw(sprite.Picture, scale, area), asked, scale, new Vector2(area.Left, area.Top), 4L * area.Width * area.Height);
+        return (scale, SKRectI.Inflate(SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(inked), outwards: true), 1, 1));
+    }
+
+    /// <summary>Draws as many more bands of the raster as the frame has pixels left for.</summary>
+    /// <returns>The raster once its last row is drawn, or null until then.</returns>
+    private Raster? InBands(Sprite sprite, float asked, float scale, SKRectI area)
+    {
+        if (!unfinished.TryGetValue(sprite, out var work) || MathF.Abs(work.Asked / asked - 1) > Tolerance)
+        {
+            work?.Bitmap.Dispose();
+            unfinished[sprite] = work = new Unfinished(new SKBitmap(area.Width, area.Height), asked);
+        }
+        work.LastUsed = frame;
+        var (bands, pixelsInABand) = (Rasteriser.BandsOf(area), (long)Rasteriser.RowsInABand(area) * area.Width);
+        var end = (int)Math.Clamp(work.Bands + (mostInThisFrame - madeInThisFrame) / pixelsInABand, work.Bands + 1, bands);
+        Rasteriser.DrawBands(work.Bitmap, sprite.Picture, scale, area, work.Bands, end);
+        madeInThisFrame += (end - work.Bands) * pixelsInABand;
+        work.Bands = end;
+        if (end < bands)
+            return null;
+        unfinished.Remove(sprite);
+        using (work.Bitmap)
+            return Keep(sprite, Rasteriser.Finish(work.Bitmap), asked, scale, area);
+    }
+
+    private Raster Keep(Sprite sprite, SKImage image, float asked, float scale, SKRectI area)
+    {
+        var raster = new Raster(sprite, image, asked, scale, new Vector2(area.Left, area.Top), 4L * area.Width * area.Height);
         if (!rasters.TryGetValue(sprite, out var known))
             rasters[sprite] = known = [];
         known.Add(raster);
         bytes += raster.Bytes;
-        madeInThisFrame += raster.Bytes / 4;
         return raster;
     }
 
@@ -104,6 +166,18 @@ internal sealed class RasterCache : IDisposable
             bytes -= raster.Bytes;
             raster.Image.Dispose();
         }
+    }
+
+    /// <summary>A raster being made in bands, with the bands from the top that are drawn so far.</summary>
+    private sealed class Unfinished(SKBitmap bitmap, float asked)
+    {
+        public SKBitmap Bitmap { get; } = bitmap;
+
+        public float Asked { get; } = asked;
+
+        public int Bands { get; set; }
+
+        public long LastUsed { get; set; }
     }
 
     /// <param name="Corner">The image's upper left corner, in pixels from the sprite's origin.</param>

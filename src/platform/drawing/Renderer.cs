@@ -9,7 +9,17 @@ public sealed class Renderer : IDisposable
     private readonly DrawList list = new();
     private readonly Painter painter = new();
     private readonly SKRoundRect clipShape = new();
+    private readonly SKBitmap nowhere = new(1, 1);
+    private readonly SKCanvas unseen;
     private Viewport viewport;
+    private (Stage? Stage, int Scene) shown;
+    private bool tookOver;
+
+    public Renderer()
+    {
+        unseen = new SKCanvas(nowhere);
+        unseen.ClipRect(SKRect.Empty);
+    }
 
     /// <summary>Lists the stage for a surface of that size.</summary>
     /// <returns>Whether there is anything new to draw.</returns>
@@ -20,7 +30,11 @@ public sealed class Renderer : IDisposable
         list.Build(Stage.Current.Root, viewport.StageToSurface, SKRectI.Create(surface), viewport.ScreenArea);
         if (resized)
             DamageAll();
-        painter.Rasters.BeginFrame(surface);
+        // The frame in which a scene takes over is a long one anyway: in it, the scene's pictures get the rasters they
+        // need, those under a cover too, rather than in the frames of its arrival.
+        var scene = (Stage.Current, Stage.Current.SceneNumber);
+        (tookOver, shown) = (scene != shown, scene);
+        painter.Rasters.BeginFrame(surface, unlimited: tookOver);
         return list.Damage.Rectangles.Length > 0;
     }
 
@@ -37,8 +51,10 @@ public sealed class Renderer : IDisposable
     public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas)
     {
         list.Sort();
-        painter.Canvas = canvas;
         var cover = TopmostCover();
+        if (tookOver)
+            Rasterise(below: cover);
+        painter.Canvas = canvas;
         foreach (var area in list.Damage.Rectangles)
             Draw(canvas, area, cover);
         return list.Damage.Rectangles;
@@ -60,6 +76,8 @@ public sealed class Renderer : IDisposable
     {
         painter.Dispose();
         clipShape.Dispose();
+        unseen.Dispose();
+        nowhere.Dispose();
     }
 
     internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
@@ -71,6 +89,18 @@ public sealed class Renderer : IDisposable
         while (index >= 0 && list[index] is not { Graphic: Fill { Color.Alpha: byte.MaxValue }, Alpha: 1 })
             index--;
         return index;
+    }
+
+    /// <summary>Makes the rasters of what a cover hides, drawing it where nothing shows.</summary>
+    private void Rasterise(int below)
+    {
+        painter.Canvas = unseen;
+        for (var i = 0; i < below; i++)
+        {
+            if (list[i].Graphic.IsRastered)
+                painter.Paint(list[i]);
+        }
+        painter.Rasters.MadeDo = false;
     }
 
     private void Draw(SKCanvas canvas, SKRectI area, int cover)
