@@ -2,16 +2,13 @@ namespace Tesvinor.Tests;
 
 public sealed class BoardScreens
 {
+    public static TheoryData<int, bool> Played => new() { { 10104, false }, { 10608, false }, { 20301, false }, { 10608, true } };
+
     [Theory]
-    [InlineData(10104, false)]
-    [InlineData(10608, false)]
-    [InlineData(20301, false)]
-    [InlineData(10608, true)]
+    [MemberData(nameof(Played))]
     public void ABoardFromItsStartToItsPicture(int levelId, bool tablet)
     {
         using var game = TestGame.OnLevel(levelId, new TestOptions { Tablet = tablet });
-        game.Screenshot($"board-{levelId}-start");
-
         var paths = game.Board.allPathConnections;
         while (paths.Count(path => path.IsFinished) < paths.Count / 2)
         {
@@ -39,15 +36,19 @@ public sealed class BoardScreens
         game.Screenshot($"board-{levelId}-picture");
     }
 
-    /// <summary>The first level after the tutorial, and a board that only just fits between the banner and the buttons.</summary>
+    /// <summary>
+    /// The boards played above as they open, the first level after the tutorial, and a board that only just fits between
+    /// the banner and the buttons.
+    /// </summary>
     [Theory]
+    [MemberData(nameof(Played))]
     [InlineData(10101, false)]
     [InlineData(10205, false)]
     [InlineData(10205, true)]
-    public void ABoardThatFitsOpensBetweenTheBannerAndTheButtons(int levelId, bool tablet)
+    public void ABoardAsItOpens(int levelId, bool tablet)
     {
         using var game = TestGame.OnLevel(levelId, new TestOptions { Tablet = tablet });
-        game.Screenshot($"board-{levelId}-opening");
+        game.Screenshot($"board-{levelId}-start");
     }
 
     /// <summary>The lesson's rows of equal paths of one colour, which must stay apart once finished.</summary>
