@@ -4,9 +4,14 @@ public static class PathCutter
 {
     /// <summary>Cuts a section by a random walk from each point that is still unused. A walk never steps back.</summary>
     /// <param name="pick">Chooses an index below its argument.</param>
-    public static List<GridPoint[]> MazeRecursiveBacktracker(ColorSection section, int longest, Func<int, int> pick)
+    public static List<GridPoint[]> MazeRecursiveBacktracker(ColorSection section, int longest, Func<int, int> pick) =>
+        MazeRecursiveBacktracker(section, longest, pick, PointSet.Around(section.allPoints));
+
+    /// <param name="unused">Empty, with room for the section's points. It is empty again when the cut is done.</param>
+    internal static List<GridPoint[]> MazeRecursiveBacktracker(ColorSection section, int longest, Func<int, int> pick, PointSet unused)
     {
-        HashSet<GridPoint> unused = [.. section.allPoints];
+        foreach (var point in section.allPoints)
+            unused.Add(point);
         List<GridPoint[]> paths = [];
         List<GridPoint> path = [], neighborPoints = [];
         foreach (var first in section.allPoints)
