@@ -51,7 +51,6 @@ public sealed partial class GridManager
         if (LoadPicture() is not { } picture)
             return;
         var pathless = BuildGridWithSprite(picture);
-        ProcessPathConnectionsWithSinglePoint();
         pathless.ForEach(cell => cell.CloseAsPicture());
         FitCamera();
         dragBoxCollider.Size = map.Size * DragReach;
@@ -91,14 +90,15 @@ public sealed partial class GridManager
         // The cut needs only the colours, so each cell can take its path and its number as it is made. Visited again
         // later, in the order of the paths, the cells of a large board would have to be fetched anew from memory.
         var places = new (PathConnection? Path, int Step)[pixels.Length];
-        allPathConnections.AddRange(CutIntoPaths(picture).Select(points =>
+        foreach (var points in CutIntoPaths(picture))
         {
             var path = new PathConnection(points.Length);
-            foreach (var (step, point) in points.Index())
-                places[point.Y * width + point.X] = (path, step);
-            return path;
-        }));
+            for (var step = 0; step < points.Length; step++)
+                places[points[step].Y * width + points[step].X] = (path, step);
+            allPathConnections.Add(path);
+        }
         List<TouchCell> pathless = [];
+        allTouchCells.EnsureCapacity(pixels.Length);
         for (var index = 0; index < pixels.Length; index++)
         {
             if (pixels[index].Alpha == 0)
@@ -107,7 +107,7 @@ public sealed partial class GridManager
             var cell = grid[point] = singleSprite(point, pixels[index]);
             (cell.Object.Name, cell.Object.Position) = (point.ToString(), map[point]);
             if (places[index] is ({ } path, var step))
-                path.Take(cell, step);
+                TakeIntoPath(cell, path, step);
             else
                 pathless.Add(cell);
             root.Add(cell.Object);
@@ -131,13 +131,12 @@ public sealed partial class GridManager
         return paths;
     }
 
-    private void ProcessPathConnectionsWithSinglePoint()
+    /// <summary>A path of one cell is closed at once: it needs no drawing.</summary>
+    private static void TakeIntoPath(TouchCell cell, PathConnection path, int step)
     {
-        foreach (var path in allPathConnections)
-        {
-            if (path.allConnectedCells is [var only])
-                only.CloseAsSingleCell();
-        }
+        path.Take(cell, step);
+        if (path.GetConnectedCellsCount() == 1)
+            cell.CloseAsSingleCell();
     }
 
     /// <summary>Spares the drawing of the rims, and of the rims' round corners, that other cells hide anyway.</summary>

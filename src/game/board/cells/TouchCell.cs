@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tesvinor.Game.Board;
 
 /// <summary>
@@ -11,7 +13,8 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
 
     public const string Tag = "touch_cell";
 
-    private readonly TouchCell?[] links = new TouchCell?[Directions.All.Length];
+    // In the cell itself rather than in an array of its own: a board has thousands of cells.
+    private Links links;
 
     public GridPoint cellPoint => point;
 
@@ -58,10 +61,19 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
 
     public bool isCellAutoConnectPathDisplayed { get; set; }
 
-    public List<TouchCell> GetConnectedCells() => [.. links.OfType<TouchCell>()];
+    public List<TouchCell> GetConnectedCells()
+    {
+        List<TouchCell> connected = [];
+        foreach (var link in links)
+        {
+            if (link is not null)
+                connected.Add(link);
+        }
+        return connected;
+    }
 
     /// <summary>Whether one of the second cell's links holds the first.</summary>
-    public static bool CheckIfTwoCellsConnected(TouchCell one, TouchCell other) => Array.IndexOf(other.links, one) >= 0;
+    public static bool CheckIfTwoCellsConnected(TouchCell one, TouchCell other) => other.IndexOfLink(one) >= 0;
 
     public void BeginPath() => Append(this, start: this);
 
@@ -157,17 +169,35 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
 
     private void DisconnectWithCell(TouchCell disconnectingCell)
     {
-        links[Array.IndexOf(links, disconnectingCell)] = null;
+        links[IndexOfLink(disconnectingCell)] = null;
         UndrawLine();
     }
 
     private void ResetCell()
     {
-        Array.Clear(links);
+        links = default;
         (currentStartingCell, currentConnectedCells) = (null, []);
         if (isConnectionEndPoint)
             isCellAutoConnectPathDisplayed = false;
         UndrawLine();
         RemoveCoverCellAndShowCircle();
+    }
+
+    /// <returns>-1 when no link holds the cell.</returns>
+    private int IndexOfLink(TouchCell cell)
+    {
+        for (var direction = 0; direction < Directions.All.Length; direction++)
+        {
+            if (links[direction] == cell)
+                return direction;
+        }
+        return -1;
+    }
+
+    /// <summary>The linked neighbour in each direction, by the direction's number.</summary>
+    [InlineArray(4)]
+    private struct Links
+    {
+        private TouchCell? element;
     }
 }

@@ -19,7 +19,8 @@ public sealed class PathConnection
 
     public IEnumerable<GridPoint> allConnectedPoints => cells.Select(cell => cell.cellPoint);
 
-    public bool IsRevealed => cells[0].IsRevealed;
+    /// <summary>Whether its numbers show. Only the path reveals its ends, so the ends need not be asked.</summary>
+    public bool IsRevealed { get; private set; }
 
     /// <summary>Whether no cell is free or the loose tip of a drawn path, whichever drawn paths hold them.</summary>
     public bool IsFinished => cells.TrueForAll(cell => cell.isConnected && !cell.IsOpenTip);
@@ -28,6 +29,7 @@ public sealed class PathConnection
 
     public void Reveal()
     {
+        IsRevealed = true;
         cells[0].Reveal();
         cells[^1].Reveal();
     }

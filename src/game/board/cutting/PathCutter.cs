@@ -12,32 +12,31 @@ public static class PathCutter
     {
         foreach (var point in section.allPoints)
             unused.Add(point);
+        var longestPath = Math.Max(2, longest);
         List<GridPoint[]> paths = [];
-        List<GridPoint> path = [], neighborPoints = [];
+        List<GridPoint> path = [];
+        Span<GridPoint> neighborPoints = stackalloc GridPoint[Directions.All.Length];
         foreach (var first in section.allPoints)
         {
             if (!unused.Remove(first))
                 continue;
             path.Clear();
             path.Add(first);
-            while (path.Count < Math.Max(2, longest) && Step() is { } next)
+            for (var tip = first; path.Count < longestPath; path.Add(tip))
             {
-                path.Add(next);
-                unused.Remove(next);
+                var count = 0;
+                foreach (var direction in Directions.All)
+                {
+                    if (tip.Towards(direction) is var neighbour && unused.Contains(neighbour))
+                        neighborPoints[count++] = neighbour;
+                }
+                if (count == 0)
+                    break;
+                tip = neighborPoints[pick(count)];
+                unused.Remove(tip);
             }
             paths.Add([.. path]);
         }
         return paths;
-
-        GridPoint? Step()
-        {
-            neighborPoints.Clear();
-            foreach (var direction in Directions.All)
-            {
-                if (unused.Contains(path[^1].Towards(direction)))
-                    neighborPoints.Add(path[^1].Towards(direction));
-            }
-            return neighborPoints.Count > 0 ? neighborPoints[pick(neighborPoints.Count)] : null;
-        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tesvinor.Game.Board;
 
 /// <summary>
@@ -18,12 +20,15 @@ internal sealed class PointSet(int left, int bottom, int width, int height)
         return new(left, bottom, right - left + 1, top - bottom + 1);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(GridPoint point) => held[IndexOf(point)] = true;
 
     /// <summary>False for a point outside the rectangle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Contains(GridPoint point) => IsInside(point) && held[IndexOf(point)];
 
     /// <returns>Whether the set held the point.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Remove(GridPoint point)
     {
         if (!Contains(point))
