@@ -2,6 +2,9 @@ namespace Tesvinor.Platform.Scene;
 
 public partial class SceneObject
 {
+    [ThreadStatic]
+    private static List<Component>? spareWaking;
+
     private readonly List<SceneObject> children = [];
     private Component[] components = [];
     private Stage? stage;
@@ -133,8 +136,10 @@ public partial class SceneObject
 
     private void Join(Stage joined)
     {
-        // A component may move or destroy objects as it wakes, so the components are listed first.
-        List<Component> waking = [];
+        // A component may move or destroy objects as it wakes, so the components are listed first. The list is kept for
+        // the next object to join, unless a component that wakes makes another join meanwhile.
+        var waking = spareWaking ?? [];
+        spareWaking = null;
         Enter(joined, waking);
         foreach (var component in waking)
         {
@@ -143,12 +148,16 @@ public partial class SceneObject
             joined.Enlist(component);
             component.Wake();
         }
+        waking.Clear();
+        spareWaking = waking;
     }
 
     private void Enter(Stage joined, List<Component> waking)
     {
         stage = joined;
-        waking.AddRange(components);
+        // Added one by one: handed the array whole, the list would first ask it what collection it is.
+        foreach (var component in components)
+            waking.Add(component);
         foreach (var child in children)
             child.Enter(joined, waking);
     }
