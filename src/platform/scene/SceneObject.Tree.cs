@@ -5,13 +5,17 @@ public partial class SceneObject
     [ThreadStatic]
     private static List<Component>? spareWaking;
 
-    private readonly List<SceneObject> children = [];
+    // Shared by every object without children, and so never changed.
+    private static readonly List<SceneObject> NoChildren = [];
+
+    // Made with the first child: most objects never have one, and a board has thousands of objects.
+    private List<SceneObject>? children;
     private Component[] components = [];
     private Stage? stage;
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<SceneObject> Children => ChildList;
 
     public IReadOnlyList<Component> Components => components;
 
@@ -34,7 +38,7 @@ public partial class SceneObject
     /// <summary>The place among the parent's children; later ones are drawn above earlier ones.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent?.ChildList.IndexOf(this) ?? 0;
         set
         {
             if (Parent?.children is not { } siblings)
@@ -49,15 +53,15 @@ public partial class SceneObject
     internal bool IsRetired { get; private set; }
 
     /// <summary>For the walks of every frame, which must not allocate an enumerator.</summary>
-    internal List<SceneObject> ChildList => children;
+    internal List<SceneObject> ChildList => children ?? NoChildren;
 
     /// <summary>Makes an object the last child of this one, taking it from its former parent.</summary>
     public T Add<T>(T child) where T : SceneObject
     {
         SceneObject added = child;
-        added.Parent?.children.Remove(added);
+        added.Parent?.children!.Remove(added);
         added.Parent = this;
-        children.Add(added);
+        (children ??= []).Add(added);
         if (added.stage is not null)
             added.RedrawTree();
         else if (stage is not null)
@@ -103,7 +107,7 @@ public partial class SceneObject
 
         void Collect(SceneObject parent)
         {
-            foreach (var child in parent.children)
+            foreach (var child in parent.ChildList)
             {
                 all.Add(child);
                 Collect(child);
@@ -116,7 +120,7 @@ public partial class SceneObject
     {
         if (IsDestroyed)
             return;
-        Parent?.children.Remove(this);
+        Parent?.children!.Remove(this);
         List<SceneObject> tree = [this, .. Descendants()];
         tree.ForEach(o => o.IsDestroyed = true);
         RefreshActivity();
@@ -128,8 +132,8 @@ public partial class SceneObject
 
     public void DestroyChildren()
     {
-        while (children.Count > 0)
-            children[^1].Destroy();
+        while (children is [.., var last])
+            last.Destroy();
     }
 
     internal static SceneObject RootOf(Stage stage) => new("Stage") { stage = stage, IsActiveInTree = true };
@@ -158,7 +162,7 @@ public partial class SceneObject
         // Added one by one: handed the array whole, the list would first ask it what collection it is.
         foreach (var component in components)
             waking.Add(component);
-        foreach (var child in children)
+        foreach (var child in ChildList)
             child.Enter(joined, waking);
     }
 
@@ -175,14 +179,14 @@ public partial class SceneObject
             else
                 component.OnDisable();
         }
-        for (var i = 0; i < children.Count; i++)
-            children[i].RefreshActivity();
+        for (var i = 0; i < (children?.Count ?? 0); i++)
+            children![i].RefreshActivity();
     }
 
     private void RedrawTree()
     {
         (this as Graphic)?.Redraw();
-        foreach (var child in children)
+        foreach (var child in ChildList)
             child.RedrawTree();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tesvinor.Game.Board;
 
 public static class PathCutter
@@ -10,13 +12,15 @@ public static class PathCutter
     /// <param name="unused">Empty, with room for the section's points. It is empty again when the cut is done.</param>
     internal static List<GridPoint[]> MazeRecursiveBacktracker(ColorSection section, int longest, Func<int, int> pick, PointSet unused)
     {
-        foreach (var point in section.allPoints)
+        // As a span, so that the points are not fetched one by one through the list's interface.
+        ReadOnlySpan<GridPoint> points = section.allPoints is List<GridPoint> list ? CollectionsMarshal.AsSpan(list) : [.. section.allPoints];
+        foreach (var point in points)
             unused.Add(point);
         var longestPath = Math.Max(2, longest);
         List<GridPoint[]> paths = [];
         List<GridPoint> path = [];
         Span<GridPoint> neighborPoints = stackalloc GridPoint[Directions.All.Length];
-        foreach (var first in section.allPoints)
+        foreach (var first in points)
         {
             if (!unused.Remove(first))
                 continue;
@@ -25,11 +29,11 @@ public static class PathCutter
             for (var tip = first; path.Count < longestPath; path.Add(tip))
             {
                 var count = 0;
-                foreach (var direction in Directions.All)
-                {
-                    if (tip.Towards(direction) is var neighbour && unused.Contains(neighbour))
-                        neighborPoints[count++] = neighbour;
-                }
+                // East, south, west and north, the order of the directions.
+                Consider(unused, new GridPoint(tip.X + 1, tip.Y), neighborPoints, ref count);
+                Consider(unused, new GridPoint(tip.X, tip.Y - 1), neighborPoints, ref count);
+                Consider(unused, new GridPoint(tip.X - 1, tip.Y), neighborPoints, ref count);
+                Consider(unused, new GridPoint(tip.X, tip.Y + 1), neighborPoints, ref count);
                 if (count == 0)
                     break;
                 tip = neighborPoints[pick(count)];
@@ -38,5 +42,11 @@ public static class PathCutter
             paths.Add([.. path]);
         }
         return paths;
+
+        static void Consider(PointSet unused, GridPoint neighbour, Span<GridPoint> neighborPoints, ref int count)
+        {
+            if (unused.Contains(neighbour))
+                neighborPoints[count++] = neighbour;
+        }
     }
 }

@@ -37,8 +37,10 @@ internal sealed class PointSet(int left, int bottom, int width, int height)
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsInside(GridPoint point) =>
         (uint)(point.X - left) < (uint)width && (uint)(point.Y - bottom) < (uint)height;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int IndexOf(GridPoint point) => (point.Y - bottom) * width + point.X - left;
 }
