@@ -13,6 +13,9 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
 
     public const string Tag = "touch_cell";
 
+    // The drawn path of every cell that starts none, and so never changed. A board has thousands of cells.
+    private static readonly List<TouchCell> NoCells = [];
+
     // In the cell itself rather than in an array of its own: a board has thousands of cells.
     private Links links;
 
@@ -40,7 +43,7 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
     public bool isConnected => currentStartingCell is not null;
 
     /// <summary>On a start, its drawn path in the order of drawing; empty on every other cell.</summary>
-    public List<TouchCell> currentConnectedCells { get; private set; } = [];
+    public List<TouchCell> currentConnectedCells { get; private set; } = NoCells;
 
     /// <summary>The cells of the drawn path that holds this one. A free cell and a one-cell path have none.</summary>
     public List<TouchCell> DrawnPath => (currentStartingCell ?? this).currentConnectedCells;
@@ -95,7 +98,7 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
     public void JoinPathOf(TouchCell otherTip)
     {
         var otherHalf = otherTip.DrawnPath;
-        otherTip.currentStartingCell!.currentConnectedCells = [];
+        otherTip.currentStartingCell!.currentConnectedCells = NoCells;
         foreach (var cell in Enumerable.Reverse(otherHalf))
             Append(cell, currentStartingCell!);
         Link(this, otherTip);
@@ -149,6 +152,8 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
     private static void Append(TouchCell cell, TouchCell start)
     {
         (cell.currentStartingCell, cell.orderNumber) = (start, start.currentConnectedCells.Count);
+        if (start.currentConnectedCells == NoCells)
+            start.currentConnectedCells = [];
         start.currentConnectedCells.Add(cell);
     }
 
@@ -176,7 +181,7 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
     private void ResetCell()
     {
         links = default;
-        (currentStartingCell, currentConnectedCells) = (null, []);
+        (currentStartingCell, currentConnectedCells) = (null, NoCells);
         if (isConnectionEndPoint)
             isCellAutoConnectPathDisplayed = false;
         UndrawLine();
