@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Tesvinor.Tests;
 
 public sealed class BuildTests
@@ -58,6 +61,35 @@ public sealed class BuildTests
             Assert.Empty(game.Board.allTouchCells);
             Assert.False(TouchManager.Instance.IsSolved);
         }
+    }
+
+    /// <summary>
+    /// The same random numbers give the same board: the same paths, numbers and first numbers shown, and the same cells
+    /// closed from the start. A change to how the board is built must leave these alone.
+    /// </summary>
+    [Theory]
+    [InlineData(20609, 1, "B4364DC7991A3D95")]
+    [InlineData(20609, 2, "A0300B3F0FF0B19F")]
+    [InlineData(10101, 3, "694F6A648CC5778A")]
+    [InlineData(10704, 1, "15A1514544121974")]
+    [InlineData(0, 5, "A52DC457604BF454")]
+    public void ASeedAlwaysCutsTheSameBoard(int levelId, int seed, string digest)
+    {
+        var options = new TestOptions { Seed = seed };
+        using var game = levelId switch
+        {
+            0 => TestGame.OnBoard(options, "aaa.e", "bbbbb", "c.ddd", "a.aab", "aaaab"),
+            10704 => TestGame.OnLevel(levelId, At(TutorialStep.FirstTheme) with { Seed = seed }, settle: 0),
+            _ => TestGame.OnLevel(levelId, options, settle: 0),
+        };
+        var board = game.Board;
+        var paths = board.allPathConnections.Select(path =>
+            $"{path.allConnectedCells[0].allStepCount}/{path.allConnectedCells[^1].allStepCount}{(path.IsRevealed ? "!" : "")}"
+            + $" {string.Join(' ', path.allConnectedPoints.Select(point => $"{point.X},{point.Y}"))}");
+        var closed = board.allTouchCells.Where(cell => cell.isConnected).Select(cell => cell.Object.Name);
+        var text = string.Join('\n', [.. paths, .. closed]);
+
+        Assert.Equal(digest, Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(text)))[..16]);
     }
 
     [Theory]

@@ -50,9 +50,8 @@ public sealed partial class GridManager
         AnalyticsEventManager.LevelStart(currentLevelId);
         if (LoadPicture() is not { } picture)
             return;
-        BuildGridWithSprite(picture);
-        ProcessPathConnectionsWithSinglePoint();
-        allTouchCells.FindAll(cell => cell.pathConnection is null).ForEach(cell => cell.CloseAsPicture());
+        var pathless = BuildGridWithSprite(picture);
+        pathless.ForEach(cell => cell.CloseAsPicture());
         FitCamera();
         dragBoxCollider.Size = map.Size * DragReach;
         RevealFirstNumbers();
@@ -81,41 +80,63 @@ public sealed partial class GridManager
         }
     }
 
-    private void BuildGridWithSprite(LevelPixelAsset picture)
+    /// <summary>Makes the cells and cuts them into paths.</summary>
+    /// <returns>The cells that no path takes in, in grid order.</returns>
+    private List<TouchCell> BuildGridWithSprite(LevelPixelAsset picture)
     {
-        grid = new(picture.horizontalTilesCount, picture.verticalTilesCount);
-        map = new(picture.horizontalTilesCount, picture.verticalTilesCount, TouchCell.Side);
-        foreach (var point in grid.Points.Where(point => picture[point.X, point.Y].Alpha > 0))
+        var (width, height, pixels) = (picture.horizontalTilesCount, picture.verticalTilesCount, picture.allPixColors);
+        grid = new(width, height);
+        map = new(width, height, TouchCell.Side);
+        // The cut needs only the colours, so each cell can take its path and its number as it is made. Visited again
+        // later, in the order of the paths, the cells of a large board would have to be fetched anew from memory.
+        var places = new (PathConnection? Path, int Step)[pixels.Length];
+        foreach (var points in CutIntoPaths(picture))
         {
-            var cell = grid[point] = singleSprite(point, picture[point.X, point.Y]);
+            var path = new PathConnection(points.Length);
+            for (var step = 0; step < points.Length; step++)
+                places[points[step].Y * width + points[step].X] = (path, step);
+            allPathConnections.Add(path);
+        }
+        List<TouchCell> pathless = [];
+        allTouchCells.EnsureCapacity(pixels.Length);
+        for (var index = 0; index < pixels.Length; index++)
+        {
+            if (pixels[index].Alpha == 0)
+                continue;
+            var point = new GridPoint(index % width, index / width);
+            var cell = grid[point] = singleSprite(point, pixels[index]);
             (cell.Object.Name, cell.Object.Position) = (point.ToString(), map[point]);
+            if (places[index] is ({ } path, var step))
+                TakeIntoPath(cell, path, step);
+            else
+                pathless.Add(cell);
             root.Add(cell.Object);
             allTouchCells.Add(cell);
         }
-        foreach (var points in ColorSection.Of(picture).SelectMany(GenerateColorSectionPoints))
-            AddPath(new PathConnection([.. points.Select(point => grid[point]!)]));
+        return pathless;
     }
 
-    private List<GridPoint[]> GenerateColorSectionPoints(ColorSection section) =>
-        FixedBoard.For(currentLevelId)?.CreateTutorialFixedMazeForTutorial(section)
-        ?? PathCutter.MazeRecursiveBacktracker(section, LONGEST_PATH_ALLOWED, count => Chance.Range(0, count));
-
-    private void AddPath(PathConnection path)
+    /// <summary>The points of every path, by colour section and then in the order of the section's cut.</summary>
+    private List<GridPoint[]> CutIntoPaths(LevelPixelAsset picture)
     {
-        foreach (var cell in path.allConnectedCells)
-            cell.pathConnection = path;
-        path.allConnectedCells[0].UpdateStepCountWhenStart(path.GetConnectedCellsCount());
-        path.allConnectedCells[^1].UpdateStepCountWhenStart(path.GetConnectedCellsCount());
-        allPathConnections.Add(path);
-    }
-
-    private void ProcessPathConnectionsWithSinglePoint()
-    {
-        foreach (var path in allPathConnections)
+        var fixedBoard = FixedBoard.For(currentLevelId);
+        // The sections share their points with no other, so one set serves all the walks, empty between two of them.
+        var unused = new PointSet(0, 0, picture.horizontalTilesCount, picture.verticalTilesCount);
+        List<GridPoint[]> paths = [];
+        foreach (var section in ColorSection.Of(picture))
         {
-            if (path.allConnectedCells is [var only])
-                only.CloseAsSingleCell();
+            paths.AddRange(fixedBoard?.CreateTutorialFixedMazeForTutorial(section)
+                ?? PathCutter.MazeRecursiveBacktracker(section, LONGEST_PATH_ALLOWED, count => Chance.Range(0, count), unused));
         }
+        return paths;
+    }
+
+    /// <summary>A path of one cell is closed at once: it needs no drawing.</summary>
+    private static void TakeIntoPath(TouchCell cell, PathConnection path, int step)
+    {
+        path.Take(cell, step);
+        if (path.GetConnectedCellsCount() == 1)
+            cell.CloseAsSingleCell();
     }
 
     /// <summary>Spares the drawing of the rims, and of the rims' round corners, that other cells hide anyway.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tesvinor.Platform.Grids;
 
 /// <summary>A place in a grid. X grows to the east and Y to the north.</summary>
@@ -24,5 +26,18 @@ public readonly record struct GridPoint(int X, int Y)
         return null;
     }
 
-    public override string ToString() => $"({X}, {Y})";
+    // Written straight into the string, which a board does for each of its cells.
+    public override string ToString()
+    {
+        Span<char> text = stackalloc char[2 * 11 + 4];
+        text[0] = '(';
+        X.TryFormat(text[1..], out var length, provider: CultureInfo.InvariantCulture);
+        length++;
+        text[length++] = ',';
+        text[length++] = ' ';
+        Y.TryFormat(text[length..], out var written, provider: CultureInfo.InvariantCulture);
+        length += written;
+        text[length++] = ')';
+        return new string(text[..length]);
+    }
 }

@@ -2,13 +2,20 @@ namespace Tesvinor.Platform.Scene;
 
 public partial class SceneObject
 {
-    private readonly List<SceneObject> children = [];
+    [ThreadStatic]
+    private static List<Component>? spareWaking;
+
+    // Shared by every object without children, and so never changed.
+    private static readonly List<SceneObject> NoChildren = [];
+
+    // Made with the first child: most objects never have one, and a board has thousands of objects.
+    private List<SceneObject>? children;
     private Component[] components = [];
     private Stage? stage;
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<SceneObject> Children => ChildList;
 
     public IReadOnlyList<Component> Components => components;
 
@@ -31,7 +38,7 @@ public partial class SceneObject
     /// <summary>The place among the parent's children; later ones are drawn above earlier ones.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent?.ChildList.IndexOf(this) ?? 0;
         set
         {
             if (Parent?.children is not { } siblings)
@@ -46,15 +53,15 @@ public partial class SceneObject
     internal bool IsRetired { get; private set; }
 
     /// <summary>For the walks of every frame, which must not allocate an enumerator.</summary>
-    internal List<SceneObject> ChildList => children;
+    internal List<SceneObject> ChildList => children ?? NoChildren;
 
     /// <summary>Makes an object the last child of this one, taking it from its former parent.</summary>
     public T Add<T>(T child) where T : SceneObject
     {
         SceneObject added = child;
-        added.Parent?.children.Remove(added);
+        added.Parent?.children!.Remove(added);
         added.Parent = this;
-        children.Add(added);
+        (children ??= []).Add(added);
         if (added.stage is not null)
             added.RedrawTree();
         else if (stage is not null)
@@ -100,7 +107,7 @@ public partial class SceneObject
 
         void Collect(SceneObject parent)
         {
-            foreach (var child in parent.children)
+            foreach (var child in parent.ChildList)
             {
                 all.Add(child);
                 Collect(child);
@@ -113,7 +120,7 @@ public partial class SceneObject
     {
         if (IsDestroyed)
             return;
-        Parent?.children.Remove(this);
+        Parent?.children!.Remove(this);
         List<SceneObject> tree = [this, .. Descendants()];
         tree.ForEach(o => o.IsDestroyed = true);
         RefreshActivity();
@@ -125,16 +132,18 @@ public partial class SceneObject
 
     public void DestroyChildren()
     {
-        while (children.Count > 0)
-            children[^1].Destroy();
+        while (children is [.., var last])
+            last.Destroy();
     }
 
     internal static SceneObject RootOf(Stage stage) => new("Stage") { stage = stage, IsActiveInTree = true };
 
     private void Join(Stage joined)
     {
-        // A component may move or destroy objects as it wakes, so the components are listed first.
-        List<Component> waking = [];
+        // A component may move or destroy objects as it wakes, so the components are listed first. The list is kept for
+        // the next object to join, unless a component that wakes makes another join meanwhile.
+        var waking = spareWaking ?? [];
+        spareWaking = null;
         Enter(joined, waking);
         foreach (var component in waking)
         {
@@ -143,13 +152,17 @@ public partial class SceneObject
             joined.Enlist(component);
             component.Wake();
         }
+        waking.Clear();
+        spareWaking = waking;
     }
 
     private void Enter(Stage joined, List<Component> waking)
     {
         stage = joined;
-        waking.AddRange(components);
-        foreach (var child in children)
+        // Added one by one: handed the array whole, the list would first ask it what collection it is.
+        foreach (var component in components)
+            waking.Add(component);
+        foreach (var child in ChildList)
             child.Enter(joined, waking);
     }
 
@@ -166,14 +179,14 @@ public partial class SceneObject
             else
                 component.OnDisable();
         }
-        for (var i = 0; i < children.Count; i++)
-            children[i].RefreshActivity();
+        for (var i = 0; i < (children?.Count ?? 0); i++)
+            children![i].RefreshActivity();
     }
 
     private void RedrawTree()
     {
         (this as Graphic)?.Redraw();
-        foreach (var child in children)
+        foreach (var child in ChildList)
             child.RedrawTree();
     }
 }

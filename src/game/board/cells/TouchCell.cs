@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tesvinor.Game.Board;
 
 /// <summary>
@@ -11,7 +13,11 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
 
     public const string Tag = "touch_cell";
 
-    private readonly TouchCell?[] links = new TouchCell?[Directions.All.Length];
+    // The drawn path of every cell that starts none, and so never changed. A board has thousands of cells.
+    private static readonly List<TouchCell> NoCells = [];
+
+    // In the cell itself rather than in an array of its own: a board has thousands of cells.
+    private Links links;
 
     public GridPoint cellPoint => point;
 
@@ -37,7 +43,7 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
     public bool isConnected => currentStartingCell is not null;
 
     /// <summary>On a start, its drawn path in the order of drawing; empty on every other cell.</summary>
-    public List<TouchCell> currentConnectedCells { get; private set; } = [];
+    public List<TouchCell> currentConnectedCells { get; private set; } = NoCells;
 
     /// <summary>The cells of the drawn path that holds this one. A free cell and a one-cell path have none.</summary>
     public List<TouchCell> DrawnPath => (currentStartingCell ?? this).currentConnectedCells;
@@ -58,10 +64,19 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
 
     public bool isCellAutoConnectPathDisplayed { get; set; }
 
-    public List<TouchCell> GetConnectedCells() => [.. links.OfType<TouchCell>()];
+    public List<TouchCell> GetConnectedCells()
+    {
+        List<TouchCell> connected = [];
+        foreach (var link in links)
+        {
+            if (link is not null)
+                connected.Add(link);
+        }
+        return connected;
+    }
 
     /// <summary>Whether one of the second cell's links holds the first.</summary>
-    public static bool CheckIfTwoCellsConnected(TouchCell one, TouchCell other) => Array.IndexOf(other.links, one) >= 0;
+    public static bool CheckIfTwoCellsConnected(TouchCell one, TouchCell other) => other.IndexOfLink(one) >= 0;
 
     public void BeginPath() => Append(this, start: this);
 
@@ -83,7 +98,7 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
     public void JoinPathOf(TouchCell otherTip)
     {
         var otherHalf = otherTip.DrawnPath;
-        otherTip.currentStartingCell!.currentConnectedCells = [];
+        otherTip.currentStartingCell!.currentConnectedCells = NoCells;
         foreach (var cell in Enumerable.Reverse(otherHalf))
             Append(cell, currentStartingCell!);
         Link(this, otherTip);
@@ -137,6 +152,8 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
     private static void Append(TouchCell cell, TouchCell start)
     {
         (cell.currentStartingCell, cell.orderNumber) = (start, start.currentConnectedCells.Count);
+        if (start.currentConnectedCells == NoCells)
+            start.currentConnectedCells = [];
         start.currentConnectedCells.Add(cell);
     }
 
@@ -157,17 +174,35 @@ public sealed partial class TouchCell(GridPoint point, SKColor color) : Componen
 
     private void DisconnectWithCell(TouchCell disconnectingCell)
     {
-        links[Array.IndexOf(links, disconnectingCell)] = null;
+        links[IndexOfLink(disconnectingCell)] = null;
         UndrawLine();
     }
 
     private void ResetCell()
     {
-        Array.Clear(links);
-        (currentStartingCell, currentConnectedCells) = (null, []);
+        links = default;
+        (currentStartingCell, currentConnectedCells) = (null, NoCells);
         if (isConnectionEndPoint)
             isCellAutoConnectPathDisplayed = false;
         UndrawLine();
         RemoveCoverCellAndShowCircle();
+    }
+
+    /// <returns>-1 when no link holds the cell.</returns>
+    private int IndexOfLink(TouchCell cell)
+    {
+        for (var direction = 0; direction < Directions.All.Length; direction++)
+        {
+            if (links[direction] == cell)
+                return direction;
+        }
+        return -1;
+    }
+
+    /// <summary>The linked neighbour in each direction, by the direction's number.</summary>
+    [InlineArray(4)]
+    private struct Links
+    {
+        private TouchCell? element;
     }
 }

@@ -7,6 +7,7 @@ internal static class PictureFile
     public static LevelPixelAsset Read(ContentFolder content, string path)
     {
         Dictionary<char, SKColor> palette = new() { [Hole] = SKColor.Empty };
+        // From the top row down, as the file has them.
         List<SKColor[]> rows = [];
         foreach (var line in content.ReadLines(path))
         {
@@ -15,14 +16,26 @@ internal static class PictureFile
             else if (rows.Count > 0 && line.Text.Length != rows[0].Length)
                 throw line.Error($"expected a row of {rows[0].Length} cells");
             else
-                rows.Insert(0, [.. line.Text.Select(cell => ColorOf(cell, line))]);
+                rows.Add(RowOf(line));
         }
         if (rows.Count == 0)
             throw new ContentException(path, 0, "the picture has no rows");
-        return new(Path.GetFileNameWithoutExtension(path), rows[0].Length, rows.Count, [.. rows.SelectMany(row => row)]);
+        var width = rows[0].Length;
+        var pixels = new SKColor[width * rows.Count];
+        for (var row = 0; row < rows.Count; row++)
+            rows[row].CopyTo(pixels, (rows.Count - 1 - row) * width);
+        return new(Path.GetFileNameWithoutExtension(path), width, rows.Count, pixels);
 
-        SKColor ColorOf(char cell, ContentLine line) =>
-            palette.TryGetValue(cell, out var known) ? known : throw line.Error($"'{cell}' is not in the palette");
+        SKColor[] RowOf(ContentLine line)
+        {
+            var row = new SKColor[line.Text.Length];
+            for (var x = 0; x < row.Length; x++)
+            {
+                if (!palette.TryGetValue(line.Text[x], out row[x]))
+                    throw line.Error($"'{line.Text[x]}' is not in the palette");
+            }
+            return row;
+        }
     }
 
     public static SKColor Color(ContentLine line, string text) =>
