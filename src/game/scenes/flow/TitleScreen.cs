@@ -38,12 +38,17 @@ internal static class TitleScreen
                 .Inactive().As(out logoSwitch.enterGameClickPanel));
     }
 
+    /// <summary>The parts of the scenery that turn, each a few plain shapes.</summary>
+    private static readonly string[] Turning = ["sun", "sails", "flowers1", "flowers2"];
+
     /// <summary>Its motions are slow, and they move in the frames between those in which the cast does.</summary>
     private static Puppet Scenery()
     {
         var scenery = new Puppet("scenery/title");
         scenery.Animator.FramesPerLoopPose = 2;
-        return scenery;
+        foreach (var image in Turning.SelectMany(part => scenery.Part(part).Descendants()).OfType<Image>())
+            image.TurnsAsShapes = true;
+        return scenery.With(new StillUnderVeil(scenery));
     }
 
     private static PillButton StartButton(StartUICanvas title) =>
