@@ -66,6 +66,18 @@ public class SceneFlowTests
         }
     }
 
+    /// <summary>The title arrives from the splash under the logo's veil, and is left again before that has lifted.</summary>
+    [Fact]
+    public void AVeilStillLiftingGivesWayToTheNextScenesVeil()
+    {
+        using var game = TestGame.AtTitle();
+        Assert.True(game.Shows("logo/icon"));
+        game.Change(AllScenes.MainMenu);
+        game.Step();
+        Assert.Single(game.Engine.Stage.Root.Children, kept => kept.Get<Veil>() is not null);
+        Assert.False(game.Shows("logo/icon"));
+    }
+
     [Fact]
     public void ALoadingSceneWithoutATargetOffersTheMainMenu()
     {

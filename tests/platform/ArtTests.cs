@@ -38,18 +38,55 @@ public sealed class ArtTests
         stage.Add(new Rays(860).Rotated(degrees));
         stage.Step();
         using var drawn = Renderer.Snapshot(size);
-        var (differences, most) = (0L, 0);
-        for (var y = 0; y < size.Height; y++)
+        AssertLooksAlike(expected, drawn);
+    }
+
+    /// <summary>
+    /// The title's scenery is drawn as one still picture while a veil lifts off it, and its turning parts as shapes, for
+    /// speed; both must look as the scenery does from the rasters of its layers, in any pose.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2.5f)]
+    [InlineData(7.2f)]
+    public void SceneryAsOneStillPictureOrWithPartsTurnedAsShapesLooksLikeItsLayers(float seconds)
+    {
+        using var stage = new TestStage();
+        var size = new SKSizeI((int)Screen.Width, (int)Screen.Height);
+        var scenery = stage.Add(new Puppet("scenery/title"));
+        stage.Wait(seconds);
+        var turning = scenery.Descendants().OfType<Image>().Where(image => image.Parent != scenery).ToList();
+        Assert.Contains(turning, image => image.Parent!.Rotation + image.Parent.Pose[Channel.Rotation] != 0 || seconds == 0);
+        using var layers = Renderer.Snapshot(size);
+        turning.ForEach(image => image.TurnsAsShapes = true);
+        using var asShapes = Renderer.Snapshot(size);
+        var still = stage.Add(new StillPicture(scenery.Still(Screen.Size)));
+        scenery.Active = false;
+        stage.Step();
+        using var asOne = Renderer.Snapshot(size);
+        still.Dispose();
+        // Shapes are smoothed along their edges otherwise than a raster that is turned or laid over others.
+        var edges = size.Width * size.Height / 1000;
+        AssertLooksAlike(layers, asShapes, edges);
+        AssertLooksAlike(layers, asOne, edges);
+    }
+
+    /// <param name="edgePixels">How many pixels along edges may differ more than smoothing alone makes them.</param>
+    private static void AssertLooksAlike(SKBitmap expected, SKBitmap drawn, int edgePixels = 0)
+    {
+        const int Smoothing = 32;
+        var (differences, unlike) = (0L, 0);
+        for (var y = 0; y < expected.Height; y++)
         {
-            for (var x = 0; x < size.Width; x++)
+            for (var x = 0; x < expected.Width; x++)
             {
                 var (a, b) = (expected.GetPixel(x, y), drawn.GetPixel(x, y));
                 var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
-                (differences, most) = (differences + difference, Math.Max(most, difference));
+                (differences, unlike) = (differences + difference, unlike + (difference < Smoothing ? 0 : 1));
             }
         }
         // Only the smoothing of the edges may differ.
-        Assert.True(most < 32 && differences < size.Width * size.Height / 4, $"most {most}, in all {differences}");
+        Assert.True(unlike <= edgePixels && differences < expected.Width * expected.Height / 4, $"unlike {unlike}, in all {differences}");
     }
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Tesvinor.Platform.Drawing;
 /// </summary>
 internal sealed class Damage
 {
-    private const int MostRectangles = 8;
+    private const int MostRectangles = 16;
 
     // Drawing a rectangle has a cost of its own, about that of so many pixels.
     private const long PixelsWorthARectangle = 64 * 64;

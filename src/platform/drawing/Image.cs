@@ -15,6 +15,12 @@ public sealed class Image : Graphic
     /// <summary>Keeps the picture crisp. Off for things that glide slowly or must stay joined to others.</summary>
     public bool SnapsToPixels { get; set; } = true;
 
+    /// <summary>
+    /// Draws its shapes themselves whenever it is turned: for a picture of a few plain shapes that costs far less than
+    /// turning the pixels of a raster.
+    /// </summary>
+    public bool TurnsAsShapes { get; set; }
+
     protected internal override bool IsRastered => true;
 
     protected internal override SKRect Bounds =>
@@ -26,7 +32,7 @@ public sealed class Image : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is not null)
+        if (Sprite is not null && !(TurnsAsShapes && painter.DrawTurnedShapes(Sprite, Fit, Color)))
             painter.DrawSprite(Sprite, Fit, Color, SnapsToPixels);
     }
 }

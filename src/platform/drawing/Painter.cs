@@ -95,6 +95,17 @@ public sealed class Painter : IDisposable
         Canvas.DrawImage(raster.Image, 0, 0, snap || !hasEdges ? Crisp : Smooth, picture);
     }
 
+    /// <summary>Draws the shapes of a sprite that is turned, and neither faded nor tinted.</summary>
+    /// <returns>Whether it drew.</returns>
+    internal bool DrawTurnedShapes(Sprite sprite, float fit, SKColor tint)
+    {
+        if (toSurface.M12 == 0 && toSurface.M21 == 0 || alpha < 1 || tint != SKColors.White)
+            return false;
+        Canvas.SetMatrix(Renderer.ToSkia(Matrix3x2.CreateScale(fit) * toSurface));
+        Canvas.DrawPicture(sprite.Picture);
+        return true;
+    }
+
     /// <summary>
     /// Draws a sprite without sharp edges that looks alike however it is turned, such as a glow: unturned and unsmoothed,
     /// so that its pixels are copied as they are, even while it grows or shrinks.

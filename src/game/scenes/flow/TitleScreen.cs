@@ -7,6 +7,7 @@ internal static class TitleScreen
 {
     private const float Ground = -440;
     private const float LogoHeight = 480;
+    private const float PopSeconds = 0.35f;
 
     /// <summary>From the back row to the front: who stands where, and what they do.</summary>
     private static readonly (string Puppet, float X, float Y, string Clip)[] Lineup =
@@ -38,12 +39,17 @@ internal static class TitleScreen
                 .Inactive().As(out logoSwitch.enterGameClickPanel));
     }
 
+    /// <summary>The parts of the scenery that turn, each a few plain shapes.</summary>
+    private static readonly string[] Turning = ["sun", "sails", "flowers1", "flowers2"];
+
     /// <summary>Its motions are slow, and they move in the frames between those in which the cast does.</summary>
     private static Puppet Scenery()
     {
         var scenery = new Puppet("scenery/title");
         scenery.Animator.FramesPerLoopPose = 2;
-        return scenery;
+        foreach (var image in Turning.SelectMany(part => scenery.Part(part).Descendants()).OfType<Image>())
+            image.TurnsAsShapes = true;
+        return scenery.With(new StillUnderVeil(scenery));
     }
 
     private static PillButton StartButton(StartUICanvas title) =>
@@ -75,15 +81,30 @@ internal static class TitleScreen
     private static SceneObject Actor(string name, string clip, int place)
     {
         var puppet = new Puppet($"cast/{name}");
-        (puppet.Animator.FramesPerLoopPose, puppet.Animator.PoseTurn) = clip == "idle" ? (4, 1 + place % 2 * 2) : (2, 1);
-        return Group("Actor", new Box(140, 32, Palette.Shadow), puppet).With(
+        var (frames, turn) = clip == "idle" ? (4, 1 + place % 2 * 2) : (2, 1);
+        (puppet.Animator.FramesPerLoopPose, puppet.Animator.PoseTurn) = (frames, turn);
+        TweenAnimation popping = null!;
+        popping = new TweenAnimation(Channel.Scale, 0, 1, PopSeconds, Ease.OutBack)
+        {
+            AutoPlay = true,
             // Starting one after another also keeps them from breathing in step.
-            new TweenAnimation(Channel.Scale, 0, 1, 0.35f, Ease.OutBack)
+            Delay = 0.25f + 0.09f * place,
+            OnStart = () =>
             {
-                AutoPlay = true,
-                Delay = 0.25f + 0.09f * place,
-                OnStart = () => puppet.Playing(clip),
-            });
+                puppet.Playing(clip);
+                if (clip != "idle")
+                    return;
+                // Breathing cannot be told apart from the growth, and limbs turned even slightly take far longer to draw
+                // than upright ones, so the first pose is held until the actor is in.
+                puppet.Animator.FramesPerLoopPose = int.MaxValue;
+                popping.After(PopSeconds, () =>
+                {
+                    puppet.Animator.FramesPerLoopPose = frames;
+                    puppet.Playing(clip);
+                });
+            },
+        };
+        return Group("Actor", new Box(140, 32, Palette.Shadow), puppet).With(popping);
     }
 
     private static Image Twinkle(float x, float y, float delay) =>

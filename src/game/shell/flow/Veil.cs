@@ -8,6 +8,16 @@ public sealed class Veil : Component
 
     public const float LiftSeconds = 0.4f;
 
+    /// <summary>
+    /// A veil still lifting off the scene before lies under this one, which hides it wholly, and would otherwise lift
+    /// again with this one over the next scene.
+    /// </summary>
+    protected override void Start()
+    {
+        foreach (var kept in Stage.Current.Root.Children.Where(kept => kept != Object && kept.Get<Veil>() is not null).ToList())
+            kept.Destroy();
+    }
+
     /// <summary>Stays over the next scene while its tweens play, and is gone afterwards.</summary>
     public void Lift()
     {
