@@ -25,6 +25,7 @@ public sealed class Painter : IDisposable
     };
 
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly Turner turner = new();
     private Matrix3x2 toSurface;
     private float alpha;
     private bool isSettled;
@@ -61,6 +62,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         Rasters.Dispose();
+        turner.Dispose();
         foreach (var owned in tints.Values.Concat<IDisposable>([fill, tile, stroke, picture]))
             owned.Dispose();
     }
@@ -91,6 +93,8 @@ public sealed class Painter : IDisposable
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
         picture.Color = Faded(SKColors.White.WithAlpha(tint.Alpha));
         picture.ColorFilter = FilterOf(tint.WithAlpha(byte.MaxValue));
+        if (!snap && hasEdges && (matrix.M12 != 0 || matrix.M21 != 0) && turner.Draw(Canvas, raster.Image, raster.Pixels(), matrix, picture))
+            return;
         Canvas.SetMatrix(Renderer.ToSkia(matrix));
         Canvas.DrawImage(raster.Image, 0, 0, snap || !hasEdges ? Crisp : Smooth, picture);
     }

@@ -183,6 +183,17 @@ internal sealed class RasterCache : IDisposable
     /// <param name="Corner">The image's upper left corner, in pixels from the sprite's origin.</param>
     public sealed record Raster(Sprite Sprite, SKImage Image, float Asked, float Scale, Vector2 Corner, long Bytes)
     {
+        private RasterPixels? pixels;
+        private bool soughtPixels;
+
         public long LastUsed { get; set; }
+
+        /// <summary>Where its pixels lie, if they are premultiplied in the platform's order.</summary>
+        public RasterPixels? Pixels()
+        {
+            if (!soughtPixels)
+                (pixels, soughtPixels) = (RasterPixels.Of(Image), true);
+            return pixels;
+        }
     }
 }
