@@ -92,6 +92,28 @@ public sealed class BuildTests
         Assert.Equal(digest, Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(text)))[..16]);
     }
 
+    [Fact]
+    public void WhileTheBoardGrowsInOnlyTheRimsThatTheCellsAllRoundThemCoverAreLeftOut()
+    {
+        using var game = TestGame.OnBoard("aaaaaa", "aaaaaa", "aaaaaa", "aaaa.a", "aaaaaa");
+        Stage.Current.Load((int)AllScenes.Play);
+        game.Wait(1.05f);
+        Assert.True(game.Board.root.Pose[Channel.Alpha] < 1, "the board should still be fading in");
+        Assert.True(game.Board.allTouchCells.TrueForAll(cell => cell.CellBGBelowBorder.Active), "a faint board shows every rim");
+        game.Wait(0.15f);
+        Assert.True(game.Board.Object.Scale.X > game.Board.mazeDefaultSize.X, "the board should still be growing");
+        var hidden = game.Board.allTouchCells.FindAll(cell => !cell.CellBGBelowBorder.Active);
+        Assert.Equal(
+            ["(1, 1)", "(2, 1)", "(1, 2)", "(2, 2)", "(1, 3)", "(2, 3)", "(3, 3)", "(4, 3)"],
+            hidden.Select(cell => cell.Object.Name));
+
+        var size = new SKSizeI((int)Screen.Width, (int)Screen.Height);
+        using var drawn = Renderer.Snapshot(size);
+        hidden.ForEach(cell => cell.CellBGBelowBorder.Active = true);
+        using var withAllRims = Renderer.Snapshot(size);
+        Assert.True(drawn.GetPixelSpan().SequenceEqual(withAllRims.GetPixelSpan()), "a rim that was left out would have shown");
+    }
+
     [Theory]
     [InlineData(TutorialStep.FirstTheme, 10701, false)]
     [InlineData(TutorialStep.FirstTheme, 10704, true)]

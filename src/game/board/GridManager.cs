@@ -51,6 +51,25 @@ public sealed partial class GridManager : Singleton<GridManager>
         yield return Wait.Seconds(delay);
         bgPatternCanvas.Layer = SortingLayers.Backdrop;
         Object.ScaleTo(mazeDefaultSize, OpeningSeconds, Ease.OutBack);
+        // The board fades in as it grows. Once it is opaque, the rims that other cells cover would only slow its growth.
+        while (!IsSeenOpaque)
+            yield return Wait.NextFrame;
+        allTouchCells.ForEach(cell => cell.HideCoveredBorder());
+    }
+
+    private bool IsSeenOpaque
+    {
+        get
+        {
+            if (!root.IsShown)
+                return false;
+            for (var part = root; part is not null; part = part.Parent)
+            {
+                if (part.Alpha * part.Pose[Channel.Alpha] < 1)
+                    return false;
+            }
+            return true;
+        }
     }
 
     private void GenerateGridWhenStart()

@@ -75,6 +75,23 @@ public sealed partial class TouchCell
         }
     }
 
+    /// <summary>
+    /// Hides the rim once nothing of it can be seen: with all eight cells round it there, their squares cover it wholly,
+    /// as long as the board is drawn opaque.
+    /// </summary>
+    public void HideCoveredBorder()
+    {
+        for (var dx = -1; dx <= 1; dx++)
+        {
+            for (var dy = -1; dy <= 1; dy++)
+            {
+                if (GridManager.Instance.grid[(coordX + dx, coordY + dy)] is null)
+                    return;
+            }
+        }
+        CellBGBelowBorder.Active = false;
+    }
+
     public void HideBorder() =>
         CellBGBelowBorder.ScaleTo(TuckedAway, OutlineSeconds, Ease.InQuad, () => CellBGBelowBorder.Active = false);
 
