@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tesvinor.Platform.Drawing;
 
 /// <summary>
@@ -48,6 +50,8 @@ public sealed unsafe class Turner : IDisposable
     {
         // Where the middle of a pixel lands, less half a texel: the four texels round it are those it mixes.
         var (du, dv) = (toRaster.M11, toRaster.M12);
+        var pixels = (byte*)source.Address;
+        var rowBytes = source.RowBytes;
         for (var y = area.Top; y < area.Bottom; y++, target += stride)
         {
             var u0 = (area.Left + 0.5f) * toRaster.M11 + (y + 0.5f) * toRaster.M21 + toRaster.M31 - 0.5f;
@@ -63,7 +67,25 @@ public sealed unsafe class Turner : IDisposable
             int u = (int)MathF.Round((u0 + start * du) * One), v = (int)MathF.Round((v0 + start * dv) * One);
             int stepU = (int)MathF.Round(du * One), stepV = (int)MathF.Round(dv * One);
             for (var x = start; x < stop; x++, u += stepU, v += stepV)
-                target[x] = Mix(source, width, height, u, v);
+            {
+                int column = u >> 16, row = v >> 16;
+                uint a, b, c, d;
+                if ((uint)column < (uint)(width - 1) && (uint)row < (uint)(height - 1))
+                {
+                    var texel = (uint*)(pixels + row * rowBytes) + column;
+                    (a, b) = (texel[0], texel[1]);
+                    texel = (uint*)((byte*)texel + rowBytes);
+                    (c, d) = (texel[0], texel[1]);
+                }
+                else
+                {
+                    (a, b, c, d) = (At(source, width, height, column, row), At(source, width, height, column + 1, row),
+                        At(source, width, height, column, row + 1), At(source, width, height, column + 1, row + 1));
+                }
+                // Most of a picture is flat colour or clear, where there is nothing to mix.
+                target[x] = a == b && a == c && a == d ? a
+                    : Lerp(Lerp(a, b, (uint)(u >> 8) & 0xFF), Lerp(c, d, (uint)(u >> 8) & 0xFF), (uint)(v >> 8) & 0xFF);
+            }
         }
     }
 
@@ -82,32 +104,12 @@ public sealed unsafe class Turner : IDisposable
         (first, end) = (MathF.Max(first, a), MathF.Min(end, b));
     }
 
-    /// <param name="u">Where to sample, in texels with 16 bits of fraction.</param>
-    private static uint Mix(RasterPixels source, int width, int height, int u, int v)
-    {
-        int x = u >> 16, y = v >> 16;
-        uint fx = (uint)(u >> 8) & 0xFF, fy = (uint)(v >> 8) & 0xFF;
-        uint a, b, c, d;
-        if ((uint)x < (uint)(width - 1) && (uint)y < (uint)(height - 1))
-        {
-            var row = (uint*)(source.Address + y * source.RowBytes) + x;
-            (a, b) = (row[0], row[1]);
-            row = (uint*)((byte*)row + source.RowBytes);
-            (c, d) = (row[0], row[1]);
-        }
-        else
-        {
-            (a, b, c, d) = (At(source, width, height, x, y), At(source, width, height, x + 1, y),
-                At(source, width, height, x, y + 1), At(source, width, height, x + 1, y + 1));
-        }
-        return Lerp(Lerp(a, b, fx), Lerp(c, d, fx), fy);
-    }
-
     /// <summary>A texel, or none beyond the raster's edge.</summary>
     private static uint At(RasterPixels source, int width, int height, int x, int y) =>
         (uint)x < (uint)width && (uint)y < (uint)height ? ((uint*)(source.Address + y * source.RowBytes))[x] : 0;
 
     /// <summary>Mixes two pixels, two channels at a time, with 8 bits of weight and rounding.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Lerp(uint a, uint b, uint weight)
     {
         var keep = 256 - weight;
