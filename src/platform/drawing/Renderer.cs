@@ -18,6 +18,7 @@ public sealed class Renderer : IDisposable
     private SKSurface? underlay;
     private SKCanvas? underlayCanvas;
     private int underlayMembers;
+    private int seenMembers;
     private SKSizeI underlaySize;
     private bool isUnderlayKept;
     private (Stage? Stage, int Scene) shown;
@@ -132,7 +133,7 @@ public sealed class Renderer : IDisposable
             veil--;
         if (veil <= cover)
         {
-            DropUnderlay();
+            (isUnderlayKept, seenMembers) = (false, 0);
             return cover;
         }
         // What lies under the fill is told by the fill, by the cover under it and by the graphics between them, and each
@@ -143,15 +144,14 @@ public sealed class Renderer : IDisposable
         if (!isUnderlayKept || members != underlayMembers)
         {
             // Making the picture whole costs a drawing of the whole window, which only a frame that draws it whole anyway
-            // can spare.
+            // can spare, and not the first frame of a fill, which has all that comes with it to draw.
             var (whole, most) = ((long)viewport.Surface.Width * viewport.Surface.Height, 0L);
             foreach (var area in list.Damage.Rectangles)
                 most = Math.Max(most, (long)area.Width * area.Height);
-            if (most < whole * 9 / 10)
-            {
-                DropUnderlay();
+            var isNew = members != seenMembers;
+            (isUnderlayKept, seenMembers) = (false, members);
+            if (most < whole * 9 / 10 || isNew)
                 return cover;
-            }
             MakeUnderlay();
             (underlayMembers, isUnderlayKept) = (members, true);
             stale.Clear();
@@ -177,8 +177,6 @@ public sealed class Renderer : IDisposable
             Draw(painter.Canvas, area, cover, under: null, end: veil);
         return veil;
     }
-
-    private void DropUnderlay() => isUnderlayKept = false;
 
     private void MakeUnderlay()
     {
