@@ -141,36 +141,46 @@ public sealed class Renderer : IDisposable
         var members = HashCode.Combine(
             viewport.Surface, RuntimeHelpers.GetHashCode(list[veil].Graphic), list[veil].Depth,
             cover < 0 ? 0 : RuntimeHelpers.GetHashCode(list[cover].Graphic));
+        stale.Clear();
+        foreach (var area in list.Vanished.Rectangles)
+            stale.Add(area);
+        for (var i = Math.Max(0, cover); i < veil; i++)
+        {
+            ref var item = ref list[i];
+            if (item.Changed)
+            {
+                stale.Add(item.Area);
+                stale.Add(item.Before);
+            }
+        }
+        var (whole, lacking) = ((long)viewport.Surface.Width * viewport.Surface.Height, 0L);
+        foreach (var area in stale.Rectangles)
+            lacking += (long)area.Width * area.Height;
+        var isNew = members != seenMembers;
+        seenMembers = members;
+        // Where much changes under the fill, the picture would only be drawn again and copied besides, so it is kept only
+        // while little changes there, and made only when less does.
+        if (lacking > whole / 5)
+        {
+            isUnderlayKept = false;
+            return cover;
+        }
         if (!isUnderlayKept || members != underlayMembers)
         {
+            if (lacking > whole / 10)
+                return cover;
             // Making the picture whole costs a drawing of the whole window, which only a frame that draws it whole anyway
             // can spare, and not the first frame of a fill, which has all that comes with it to draw.
-            var (whole, most) = ((long)viewport.Surface.Width * viewport.Surface.Height, 0L);
+            var most = 0L;
             foreach (var area in list.Damage.Rectangles)
                 most = Math.Max(most, (long)area.Width * area.Height);
-            var isNew = members != seenMembers;
-            (isUnderlayKept, seenMembers) = (false, members);
+            isUnderlayKept = false;
             if (most < whole * 9 / 10 || isNew)
                 return cover;
             MakeUnderlay();
             (underlayMembers, isUnderlayKept) = (members, true);
             stale.Clear();
             stale.Add(SKRectI.Create(viewport.Surface));
-        }
-        else
-        {
-            stale.Clear();
-            foreach (var area in list.Vanished.Rectangles)
-                stale.Add(area);
-            for (var i = Math.Max(0, cover); i < veil; i++)
-            {
-                ref var item = ref list[i];
-                if (item.Changed)
-                {
-                    stale.Add(item.Area);
-                    stale.Add(item.Before);
-                }
-            }
         }
         painter.Canvas = underlayCanvas!;
         foreach (var area in stale.Rectangles)
