@@ -144,6 +144,44 @@ public sealed class RendererTests : IDisposable
         })];
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(30)]
+    [InlineData(50)]
+    public void WhatChangesUnderAFillThatFadesInOverTheWholeWindowShowsThroughItAsItWouldInAWholeDrawing(int frames)
+    {
+        using var stage = new TestStage();
+        using var canvas = new SKCanvas(kept);
+        var sliding = new Box(160, 160, SKColors.Red)
+            .With(new TweenAnimation(Channel.X, -300, 300, 0.7f) { Loop = Loop.Yoyo, AutoPlay = true });
+        var leaving = Kit.Label("cancel").At(0, -500);
+        var coming = new Box(200, 90, SKColors.Black, 0).At(-200, 600).Inactive();
+        var sky = new Fill(SKColors.SkyBlue.WithAlpha(230)).Faded(0).Holding(
+            new Box(300, 300, SKColors.Gold).With(new TweenAnimation(Channel.Rotation, 0, 360, 2) { AutoPlay = true }));
+        stage.Add(Group("All", new Fill(SKColors.Wheat), sliding, leaving, coming, Kit.Label("ok").At(0, 300), sky));
+        for (var frame = 0; frame < frames; frame++)
+        {
+            sky.Alpha = frame / 60f;
+            if (frame == 20)
+                leaving.Destroy();
+            coming.Active = frame >= 40;
+            stage.Step();
+            if (renderer.Prepare(Size))
+                renderer.Draw(canvas);
+        }
+
+        // A whole drawing, by a renderer of its own, which the frames drawn so far cannot have misled.
+        using var whole = Renderer.Snapshot(Size);
+        var (partial, full) = (kept.Bytes, whole.Bytes);
+        const int rounding = 3;
+        foreach (var at in Differences(partial, full).Where(at => Math.Abs(partial[at] - full[at]) > rounding + ContrastAround(full, at)))
+        {
+            Screens.Write("underlay-partial", kept);
+            Screens.Write("underlay-whole", whole);
+            Assert.Fail($"After {frames} frames, the pixel at {PixelAt(at)} is wrong; see artifacts/screens/underlay-*.png");
+        }
+    }
+
     [Fact]
     public void AnUnchangedFrameDrawsNothingAndNoFrameOfSteadyMotionAllocates()
     {

@@ -27,6 +27,12 @@ internal struct DrawItem
     /// <summary>It was drawn from a stand-in for the raster that it needs, so it must be drawn again.</summary>
     public bool MadeDo;
 
+    /// <summary>It looks different from the frame before, or was not drawn in it.</summary>
+    public bool Changed;
+
+    /// <summary>Where a changed graphic was in the frame before, if it was drawn in it.</summary>
+    public SKRectI Before;
+
     /// <summary>The listing that it belongs to.</summary>
     public long Stamp;
 

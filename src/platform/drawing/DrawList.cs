@@ -25,6 +25,9 @@ internal sealed class DrawList
 
     public Damage Damage { get; } = new();
 
+    /// <summary>Where the graphics were that were drawn in the frame before and are not in this one.</summary>
+    public Damage Vanished { get; } = new();
+
     public List<ClipShape> Clips { get; } = new(capacity: 16);
 
     public int Count => order.Count;
@@ -44,10 +47,14 @@ internal sealed class DrawList
         Clips.Clear();
         Damage.Clear();
         Visit(root, toSurface, 1, 0, -1, screenArea);
+        Vanished.Clear();
         foreach (var graphic in previous)
         {
             if (graphic.Drawn.Stamp != stamp)
+            {
                 Damage.Add(graphic.Drawn.Area);
+                Vanished.Add(graphic.Drawn.Area);
+            }
         }
     }
 
@@ -118,9 +125,9 @@ internal sealed class DrawList
         };
         if (!wasDrawn || !item.LooksLike(drawn) || drawn.MadeDo)
         {
+            (item.Changed, item.Before) = (true, wasDrawn ? drawn.Area : SKRectI.Empty);
             Damage.Add(area);
-            if (wasDrawn)
-                Damage.Add(drawn.Area);
+            Damage.Add(item.Before);
         }
         drawn = item;
         order.Add((long)depth << 32 | (uint)graphics.Count);

@@ -36,7 +36,7 @@ internal sealed class RasterCache : IDisposable
         longestMovingSide = surface.Height;
         var budget = Math.Max(LeastBudget, 4L * surface.Width * surface.Height * BudgetInSurfaces);
         if (bytes > budget)
-            Evict(budget * 2 / 3);
+            Evict(budget * 2 / 3, keepsRecent: true);
         // A sprite that was not drawn in the frame before has moved on from the scale that its raster was for.
         foreach (var (sprite, work) in unfinished)
         {
@@ -93,7 +93,7 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        Evict(0);
+        Evict(0, keepsRecent: false);
         foreach (var work in unfinished.Values)
             work.Bitmap.Dispose();
     }
@@ -153,11 +153,13 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    private void Evict(long downTo)
+    /// <param name="keepsRecent">Whether to keep the rasters drawn in this frame or the one before, even above the budget.</param>
+    private void Evict(long downTo, bool keepsRecent)
     {
         foreach (var raster in rasters.Values.SelectMany(known => known).OrderBy(raster => raster.LastUsed).ToList())
         {
-            if (bytes <= downTo)
+            // What was drawn in the frame before is likely to be drawn again, and would only be made anew.
+            if (bytes <= downTo || keepsRecent && raster.LastUsed >= frame - 1)
                 break;
             var known = rasters[raster.Sprite];
             known.Remove(raster);
