@@ -23,6 +23,9 @@ public sealed unsafe class Turner : IDisposable
     /// <returns>Whether it drew; if not, the canvas must turn the raster itself.</returns>
     public bool Draw(SKCanvas canvas, SKImage raster, RasterPixels? pixels, in Matrix3x2 toSurface, SKPaint paint)
     {
+        // A graphics card turns pixels fast, and would keep the scratch pixels it was first given as a texture of its own.
+        if (canvas.Context is not null)
+            return false;
         var (width, height) = (raster.Width, raster.Height);
         var area = TurnedArea(toSurface, width, height);
         area.Intersect(canvas.DeviceClipBounds);
