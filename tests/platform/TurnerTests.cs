@@ -68,7 +68,7 @@ public sealed class TurnerTests
     }
 
     /// <summary>A shape with soft edges, see-through parts and colours that differ in every channel.</summary>
-    private static SKImage Raster()
+    internal static SKImage Raster()
     {
         var bitmap = new SKBitmap(120, 80);
         using (var canvas = new SKCanvas(bitmap))

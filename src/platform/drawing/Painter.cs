@@ -92,11 +92,16 @@ public sealed class Painter : IDisposable
         if (snap)
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
         picture.Color = Faded(SKColors.White.WithAlpha(tint.Alpha));
-        picture.ColorFilter = FilterOf(tint.WithAlpha(byte.MaxValue));
-        if (!snap && hasEdges && (matrix.M12 != 0 || matrix.M21 != 0) && turner.Draw(Canvas, raster.Image, raster.Pixels(), matrix, picture))
+        var color = tint.WithAlpha(byte.MaxValue);
+        // Without a graphics card a tint costs more than the drawing itself, so it is drawn from a tinted copy.
+        var tinted = color != SKColors.White && Canvas.Context is null ? Rasters.Tinted(raster, color) : null;
+        var image = tinted?.Image ?? raster.Image;
+        picture.ColorFilter = FilterOf(tinted is null ? color : SKColors.White);
+        if (!snap && hasEdges && (matrix.M12 != 0 || matrix.M21 != 0)
+            && turner.Draw(Canvas, image, tinted is null ? raster.Pixels() : tinted.Pixels, matrix, picture))
             return;
         Canvas.SetMatrix(Renderer.ToSkia(matrix));
-        Canvas.DrawImage(raster.Image, 0, 0, snap || !hasEdges ? Crisp : Smooth, picture);
+        Canvas.DrawImage(image, 0, 0, snap || !hasEdges ? Crisp : Smooth, picture);
     }
 
     /// <summary>Draws the shapes of a sprite that is turned, and neither faded nor tinted.</summary>

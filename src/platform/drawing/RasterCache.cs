@@ -91,6 +91,21 @@ internal sealed class RasterCache : IDisposable
         return best;
     }
 
+    /// <summary>The raster multiplied by a tint; the copy for the last tint asked of it is kept with it.</summary>
+    /// <returns>Null where its pixels cannot be read, and the canvas must tint it.</returns>
+    public Raster.Tint? Tinted(Raster raster, SKColor tint)
+    {
+        if (raster.Tinted is { } kept && kept.Color == tint)
+            return kept;
+        if (Tinter.Tinted(raster.Image, raster.Pixels(), tint) is not { } image)
+            return null;
+        if (raster.Tinted is { } old)
+            old.Image.Dispose();
+        else
+            bytes += raster.Bytes;
+        return raster.Tinted = new Raster.Tint(tint, image, RasterPixels.Of(image));
+    }
+
     public void Dispose()
     {
         Evict(0, keepsRecent: false);
@@ -167,6 +182,11 @@ internal sealed class RasterCache : IDisposable
                 rasters.Remove(raster.Sprite);
             bytes -= raster.Bytes;
             raster.Image.Dispose();
+            if (raster.Tinted is { } tinted)
+            {
+                bytes -= raster.Bytes;
+                tinted.Image.Dispose();
+            }
         }
     }
 
@@ -190,6 +210,9 @@ internal sealed class RasterCache : IDisposable
 
         public long LastUsed { get; set; }
 
+        /// <summary>A copy multiplied by a tint, if one was asked for.</summary>
+        public Tint? Tinted { get; set; }
+
         /// <summary>Where its pixels lie, if they are premultiplied in the platform's order.</summary>
         public RasterPixels? Pixels()
         {
@@ -197,5 +220,7 @@ internal sealed class RasterCache : IDisposable
                 (pixels, soughtPixels) = (RasterPixels.Of(Image), true);
             return pixels;
         }
+
+        public sealed record Tint(SKColor Color, SKImage Image, RasterPixels? Pixels);
     }
 }
