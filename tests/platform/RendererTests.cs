@@ -97,6 +97,45 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void APictureHiddenByAnotherIsLeftOutOnlyWhileThatOneCoversItAsItRests()
+    {
+        using var stage = new TestStage();
+        // The cover is smaller than what it hides, against its rule, so that what shows tells whether that was drawn.
+        var hidden = new Image(Square("hidden", SKColors.Red, 300));
+        var cover = new Image(Square("cover", SKColors.Blue, 100));
+        hidden.HiddenBy = cover;
+        var holder = Group("Holder", cover);
+        var piece = Group("Piece", hidden, holder);
+        stage.Add(Group("All", new Fill(SKColors.Wheat), piece));
+        (string Change, Action Make, bool Shows)[] steps =
+        [
+            ("nothing", () => { }, false),
+            ("the cover faded", () => cover.Alpha = 0.5f, true),
+            ("the cover unfaded", () => cover.Alpha = 1, false),
+            ("its holder scaled", () => holder.Scale = new Vector2(0.9f), true),
+            ("its holder as it was", () => holder.Scale = Vector2.One, false),
+            ("the cover's tint see-through", () => cover.Color = SKColors.White.WithAlpha(200), true),
+            ("the cover's tint opaque", () => cover.Color = SKColors.Gray, false),
+            ("its holder inactive", () => holder.Active = false, true),
+            ("its holder active", () => holder.Active = true, false),
+            ("both faded and moved together", () => (piece.Alpha, piece.Position) = (0.6f, new Vector2(40, 30)), false),
+        ];
+        foreach (var (change, make, shows) in steps)
+        {
+            make();
+            stage.Step();
+            AssertRedrawnInFull(change);
+            Assert.True(shows == kept.Pixels.Any(c => c.Red > 200 && c.Green < 80 && c.Blue < 80), change);
+        }
+
+        static Sprite Square(string name, SKColor color, float side) => Sprite.Draw(name, new Vector2(side), canvas =>
+        {
+            using var paint = new SKPaint { Color = color };
+            canvas.DrawRect(0, 0, side, side, paint);
+        });
+    }
+
+    [Fact]
     public void ConfettiIsDrawnAgainOnlyWhereItsScrapsFly()
     {
         using var stage = new TestStage();

@@ -84,7 +84,7 @@ internal sealed class DrawList
         if (toSurface.GetDeterminant() == 0)
             return;
         depth = DepthOf(target, depth);
-        if (target is Graphic { Enabled: true } graphic)
+        if (target is Graphic { Enabled: true } graphic && !IsHidden(graphic))
             List(graphic, FlipY * toSurface, alpha, depth, clip, limit);
         if (target.ClipRadius is { } radius)
         {
@@ -97,6 +97,21 @@ internal sealed class DrawList
             if (child.Active)
                 Visit(child, toSurface, alpha, depth, clip, limit);
         }
+    }
+
+    /// <summary>Whether the graphic lies wholly under the picture that it is hidden by, which is drawn as opaque in its place.</summary>
+    private static bool IsHidden(Graphic graphic)
+    {
+        if (graphic.HiddenBy is not { Enabled: true, Color.Alpha: byte.MaxValue } cover || !IsAtRest(graphic))
+            return false;
+        for (SceneObject? part = cover; part != graphic.Parent; part = part.Parent)
+        {
+            if (part is null || !part.Active || part.HidesTree || !IsAtRest(part))
+                return false;
+        }
+        return true;
+
+        static bool IsAtRest(SceneObject part) => part.Alpha * part.Pose[Channel.Alpha] >= 1 && part.ToParent.IsIdentity;
     }
 
     private void List(Graphic graphic, in Matrix3x2 toSurface, float alpha, int depth, int clip, SKRectI limit)

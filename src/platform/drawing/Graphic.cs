@@ -8,6 +8,13 @@ public abstract class Graphic(string name = "") : SceneObject(name)
 
     public SKColor Color { get; set => Change(ref field, value); } = SKColors.White;
 
+    /// <summary>
+    /// A picture drawn after this one that inks all this one inks, and inks it opaque: while it is active and unfaded, and
+    /// it and its parents up to this one's parent stand where they rest, this one is hidden under it and is not drawn.
+    /// This one must stand at its parent's middle, unmoved, unscaled and unturned.
+    /// </summary>
+    public Image? HiddenBy { get; set; }
+
     internal int Version { get; private set; }
 
     /// <summary>How the graphic appeared in the frame that was drawn last.</summary>

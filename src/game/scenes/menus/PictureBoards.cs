@@ -48,15 +48,27 @@ internal static class PictureBoards
             var lilac = cut.IsOdd(index) ? DarkBlank : LightBlank;
             var blank = cut.Piece(index, Tone.Jigsaw.Shade, canvas => canvas.DrawColor(lilac, SKBlendMode.SrcOver));
             var finished = cut.Piece(index, Palette.Shadow, canvas => canvas.DrawPicture(painting.Picture, fitted));
+            // The finished face holds the blank under it, whose seam shows through its own, so that the blank itself
+            // need not be drawn while the face covers it.
+            var face = new Image(Stacked(blank, finished));
             board.allLevelObjects[level.id] = piece.At(cut.PositionOf(index)).Holding(
-                new Image(blank),
+                new Image(blank) { HiddenBy = face },
                 Tappable($"Question{level.id}", () => board.QuestionMarkClicked(piece), Glyph("question", 120))
                     .Set(button => button.Size = cut.PieceSize).As(out piece.QuestionMark),
                 new Button($"Finished{level.id}", board.CompletedLevelItemClicked) { Size = cut.PieceSize }
-                    .Holding(new Image(finished)).As(out piece.FinishedPart));
+                    .Holding(face).As(out piece.FinishedPart));
         }
         return Assemble(board, jigsaw, Outline(size, radius: 0));
     }
+
+    /// <summary>One picture drawn over another, as one.</summary>
+    private static Sprite Stacked(Sprite under, Sprite over) =>
+        Sprite.Draw(over.Name, over.Size, bleed: Math.Max(over.Size.X, over.Size.Y), draw: canvas =>
+        {
+            canvas.Translate(over.Size.X / 2, over.Size.Y / 2);
+            canvas.DrawPicture(under.Picture);
+            canvas.DrawPicture(over.Picture);
+        });
 
     /// <summary>An ink line round a board, which is its only frame in the full view.</summary>
     private static SceneObject Outline(Vector2 size, float radius) =>
