@@ -67,6 +67,30 @@ public sealed class TurnerTests
         Assert.All(inked, p => Assert.True(p.X is >= 140 and < 200 && p.Y is >= 100 and < 130, $"{p} is outside"));
     }
 
+    [Fact]
+    public void ATurnedRasterThatTheClipOnlyTouchesDrawsNothing()
+    {
+        using var raster = Raster();
+        var toSurface = Matrix3x2.CreateTranslation(-60, -40) * Matrix3x2.CreateRotation(0.4f) * Matrix3x2.CreateTranslation(150, 150);
+        using var paint = new SKPaint();
+        using var drawn = Drawn(canvas =>
+        {
+            // Some of these clips end exactly where the turned raster's reach begins, and some begin where it ends. Each
+            // is the first that its turner draws in, before it has any scratch pixels.
+            for (var edge = 60; edge < 240; edge++)
+            {
+                foreach (var clip in (SKRectI[])[new(edge - 40, 0, edge, 300), new(edge, 0, edge + 40, 300), new(0, edge - 40, 300, edge), new(0, edge, 300, edge + 40)])
+                {
+                    using var turner = new Turner();
+                    canvas.Save();
+                    canvas.ClipRect(SKRect.Create(clip.Left, clip.Top, clip.Width, clip.Height));
+                    Assert.True(turner.Draw(canvas, raster, RasterPixels.Of(raster), toSurface, paint));
+                    canvas.Restore();
+                }
+            }
+        });
+    }
+
     /// <summary>A shape with soft edges, see-through parts and colours that differ in every channel.</summary>
     internal static SKImage Raster()
     {

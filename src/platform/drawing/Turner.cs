@@ -29,7 +29,8 @@ public sealed unsafe class Turner : IDisposable
         var (width, height) = (raster.Width, raster.Height);
         var area = TurnedArea(toSurface, width, height);
         area.Intersect(canvas.DeviceClipBounds);
-        if (area.IsEmpty)
+        // A clip that only touches the area leaves a row or a column of no pixels, which is not an empty rectangle.
+        if (area.Width <= 0 || area.Height <= 0)
             return true;
         if ((long)area.Width * area.Height > MostPixels || !Matrix3x2.Invert(toSurface, out var toRaster) || pixels is not { } source)
             return false;
