@@ -118,14 +118,17 @@ public sealed class RendererTests : IDisposable
             ("the cover's tint opaque", () => cover.Color = SKColors.Gray, false),
             ("its holder inactive", () => holder.Active = false, true),
             ("its holder active", () => holder.Active = true, false),
-            ("both faded and moved together", () => (piece.Alpha, piece.Position) = (0.6f, new Vector2(40, 30)), false),
+            ("both moved together", () => piece.Position = new Vector2(40, 30), false),
+            // Each is drawn faded by itself, so what lies under the cover shows through it.
+            ("both faded together", () => piece.Alpha = 0.6f, true),
+            ("both unfaded", () => piece.Alpha = 1, false),
         ];
         foreach (var (change, make, shows) in steps)
         {
             make();
             stage.Step();
             AssertRedrawnInFull(change);
-            Assert.True(shows == kept.Pixels.Any(c => c.Red > 200 && c.Green < 80 && c.Blue < 80), change);
+            Assert.True(shows == kept.Pixels.Any(c => c.Red > 200 && c.Green < 120 && c.Blue < 120), change);
         }
 
         static Sprite Square(string name, SKColor color, float side) => Sprite.Draw(name, new Vector2(side), canvas =>

@@ -84,7 +84,8 @@ internal sealed class DrawList
         if (toSurface.GetDeterminant() == 0)
             return;
         depth = DepthOf(target, depth);
-        if (target is Graphic { Enabled: true } graphic && !IsHidden(graphic))
+        // Under a faded parent the cover is drawn see-through too, and what it covers shows through it.
+        if (target is Graphic { Enabled: true } graphic && !(alpha >= 1 && IsHidden(graphic)))
             List(graphic, FlipY * toSurface, alpha, depth, clip, limit);
         if (target.ClipRadius is { } radius)
         {
@@ -99,7 +100,7 @@ internal sealed class DrawList
         }
     }
 
-    /// <summary>Whether the graphic lies wholly under the picture that it is hidden by, which is drawn as opaque in its place.</summary>
+    /// <summary>Whether the graphic lies wholly under the picture that it is hidden by, which stands unfaded in its place.</summary>
     private static bool IsHidden(Graphic graphic)
     {
         if (graphic.HiddenBy is not { Enabled: true, Color.Alpha: byte.MaxValue } cover || !IsAtRest(graphic))

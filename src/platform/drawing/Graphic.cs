@@ -9,9 +9,9 @@ public abstract class Graphic(string name = "") : SceneObject(name)
     public SKColor Color { get; set => Change(ref field, value); } = SKColors.White;
 
     /// <summary>
-    /// A picture drawn after this one that inks all this one inks, and inks it opaque: while it is active and unfaded, and
-    /// it and its parents up to this one's parent stand where they rest, this one is hidden under it and is not drawn.
-    /// This one must stand at its parent's middle, unmoved, unscaled and unturned.
+    /// A picture drawn after this one that inks all this one inks, and inks it opaque: while it is active, it and its
+    /// parents up to this one's parent stand where they rest, and neither it nor this one is faded, this one is hidden
+    /// under it and is not drawn. This one must stand at its parent's middle, unmoved, unscaled and unturned.
     /// </summary>
     public Image? HiddenBy { get; set; }
 
