@@ -225,6 +225,34 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void TwoTintsOfOnePictureThatMoveInEveryFrameAllocateNothing()
+    {
+        using var stage = new TestStage();
+        using var canvas = new SKCanvas(kept);
+        var tinted = Group("Tinted",
+            Kit.Glyph("check", 200).Set(glyph => glyph.Color = SKColors.Red).At(-200, 0),
+            Kit.Glyph("check", 200).Set(glyph => glyph.Color = SKColors.Blue).At(200, 0));
+        stage.Add(Group("All", new Fill(SKColors.White), tinted));
+        Frames(30);
+        Assert.Equal(0, Frames(60));
+        Assert.Contains(kept.Pixels, c => c.Red > 200 && c.Green < 60 && c.Blue < 60);
+        Assert.Contains(kept.Pixels, c => c.Blue > 200 && c.Red < 60 && c.Green < 60);
+
+        long Frames(int count)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < count; frame++)
+            {
+                tinted.Position = new Vector2(frame % 20, 0);
+                stage.Step();
+                if (renderer.Prepare(Size))
+                    renderer.Draw(canvas);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void AnUnchangedFrameDrawsNothingAndNoFrameOfSteadyMotionAllocates()
     {
         using var stage = new TestStage();

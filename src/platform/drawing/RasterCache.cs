@@ -15,6 +15,7 @@ internal sealed class RasterCache : IDisposable
     private const int LongestSide = 4096;
     private const long LeastBudget = 20 << 20;
     private const int BudgetInSurfaces = 6;
+    private const int TintsKept = 4;
 
     // A sixth of a phone screen at full size, which takes a few milliseconds to draw.
     private const long PixelsMadeInAFrame = 350_000;
@@ -91,19 +92,31 @@ internal sealed class RasterCache : IDisposable
         return best;
     }
 
-    /// <summary>The raster multiplied by a tint; the copy for the last tint asked of it is kept with it.</summary>
+    /// <summary>
+    /// The raster multiplied by a tint. The copies for the last few tints asked of it are kept with it, since several
+    /// pictures may show one sprite in different tints in every frame.
+    /// </summary>
     /// <returns>Null where its pixels cannot be read, and the canvas must tint it.</returns>
     public Raster.Tint? Tinted(Raster raster, SKColor tint)
     {
-        if (raster.Tinted is { } kept && kept.Color == tint)
-            return kept;
+        var kept = raster.Tints ??= [];
+        foreach (var copy in kept)
+        {
+            if (copy.Color == tint)
+                return copy;
+        }
         if (Tinter.Tinted(raster.Image, raster.Pixels(), tint) is not { } image)
             return null;
-        if (raster.Tinted is { } old)
-            old.Image.Dispose();
-        else
-            bytes += raster.Bytes;
-        return raster.Tinted = new Raster.Tint(tint, image, RasterPixels.Of(image));
+        if (kept.Count == TintsKept)
+        {
+            kept[0].Image.Dispose();
+            kept.RemoveAt(0);
+            bytes -= raster.Bytes;
+        }
+        var tinted = new Raster.Tint(tint, image, RasterPixels.Of(image));
+        kept.Add(tinted);
+        bytes += raster.Bytes;
+        return tinted;
     }
 
     public void Dispose()
@@ -182,7 +195,7 @@ internal sealed class RasterCache : IDisposable
                 rasters.Remove(raster.Sprite);
             bytes -= raster.Bytes;
             raster.Image.Dispose();
-            if (raster.Tinted is { } tinted)
+            foreach (var tinted in raster.Tints ?? [])
             {
                 bytes -= raster.Bytes;
                 tinted.Image.Dispose();
@@ -210,8 +223,8 @@ internal sealed class RasterCache : IDisposable
 
         public long LastUsed { get; set; }
 
-        /// <summary>A copy multiplied by a tint, if one was asked for.</summary>
-        public Tint? Tinted { get; set; }
+        /// <summary>Copies multiplied by the tints last asked for, the oldest first.</summary>
+        public List<Tint>? Tints { get; set; }
 
         /// <summary>Where its pixels lie, if they are premultiplied in the platform's order.</summary>
         public RasterPixels? Pixels()
